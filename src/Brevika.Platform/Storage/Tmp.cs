@@ -1,0 +1,2 @@
+namespace Brevika.Platform.Storage;
+class Tmp;

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Brevika.Tools;
+
+var tools = new RootCommand("Tools for working on Brevika.")
+{
+    ArtCommand.Create(),
+};
+return tools.Parse(args).Invoke();
