@@ -1,0 +1,9 @@
+namespace Brevika.Game.Scenes;
+
+/// <summary>The objects that last for the whole run. Most have no guard against a second copy, so only the splash builds them.</summary>
+public static class PersistentObjects
+{
+    public static void Build()
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace Brevika.Platform.Animation;
+
+enum Channel
+{
+    Move,
+    Turn,
+    Scale,
+    Opacity,
+}

@@ -1,0 +1,8 @@
+namespace Brevika.Platform.Graphics;
+
+public enum TextAlign
+{
+    Centre,
+    Left,
+    Right,
+}

@@ -1,0 +1,8 @@
+namespace Brevika.Platform.Services;
+
+public enum Reachability
+{
+    None,
+    CarrierData,
+    LocalNetwork,
+}

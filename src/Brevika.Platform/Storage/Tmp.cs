@@ -1,2 +1,0 @@
-namespace Brevika.Platform.Storage;
-class Tmp;

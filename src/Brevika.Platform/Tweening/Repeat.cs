@@ -1,0 +1,8 @@
+namespace Brevika.Platform.Tweening;
+
+public enum Repeat
+{
+    None,
+    Loop,
+    PingPong,
+}
