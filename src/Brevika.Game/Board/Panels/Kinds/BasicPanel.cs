@@ -1,0 +1,4 @@
+namespace Brevika.Game.Boards;
+
+/// <summary>The plain floor, which every broken panel turns into.</summary>
+public sealed class BasicPanel : LastingFloorPanel;

@@ -1,0 +1,4 @@
+namespace Brevika.Game.Boards;
+
+/// <summary>The magenta colour blocker.</summary>
+public sealed class ColorBlockerSix() : ColorBlocker(5);
