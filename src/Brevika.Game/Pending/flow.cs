@@ -94,7 +94,6 @@ namespace Brevika.Game.Boards
     public partial class GameManager : Component;
     public partial class Board;
     public partial class GamePiece;
-    public partial class BoardPanel;
 }
 
 namespace Brevika.Game.Social

@@ -5,5 +5,6 @@ public static class PersistentObjects
 {
     public static void Build()
     {
+        Stage.Add("DorvLevelParserXML").Add<DorvLevelParserXML>();
     }
 }
