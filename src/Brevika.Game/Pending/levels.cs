@@ -135,7 +135,8 @@ namespace Brevika.Game.Social
     public partial class FBMainMenu : Component
     {
         public static bool IsInternetON;
-        public static void SwitchSharingOff() { }
+        public static FBMainMenu? Instance => null;
+        public bool IsApiShareEnabled;
     }
     public partial class InitializeParseUser : Component
     {

@@ -47,7 +47,7 @@ public sealed partial class DorvLevelParserXML
     public void DownloadedXML()
     {
         Log.Info("---------- DownloadedXML");
-        FBMainMenu.SwitchSharingOff();
+        FBMainMenu.Instance?.IsApiShareEnabled = false;
     }
 
     protected override void OnFrame()
