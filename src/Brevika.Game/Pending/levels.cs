@@ -100,7 +100,6 @@ namespace Brevika.Game.Economy
 
 namespace Brevika.Game.Presentation
 {
-    public partial class LolipopAnim : Component { public static bool LolyPopInActive; }
 }
 
 namespace Brevika.Game.Shell
