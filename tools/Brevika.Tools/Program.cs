@@ -4,5 +4,6 @@ using Brevika.Tools;
 var tools = new RootCommand("Tools for working on Brevika.")
 {
     ArtCommand.Create(),
+    ShotsCommand.Create(),
 };
 return tools.Parse(args).Invoke();

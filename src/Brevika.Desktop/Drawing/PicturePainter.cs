@@ -26,17 +26,29 @@ public static class PicturePainter
         else if (picture != Art.White)
         {
             canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
-            canvas.DrawPicture(Recordings.GetOrAdd(picture, static picture => new(() => Record(picture))).Value);
+            canvas.DrawPicture(Recording(picture));
         }
 
         return bitmap;
     }
 
+    /// <summary>Parses all the art in the background, so that no picture's first use stalls a frame.</summary>
+    public static Task PrepareAll() => Task.Factory.StartNew(() =>
+    {
+        foreach (var picture in Art.All("ui").Concat(Art.All()))
+        {
+            Recording(picture);
+        }
+    }, TaskCreationOptions.LongRunning);
+
     public static void SavePng(this SKBitmap bitmap, string file)
     {
         using var output = File.Create(file);
-        bitmap.Encode(output, SKEncodedImageFormat.Png, 100);
+        using var pixels = bitmap.PeekPixels();
+        pixels.Encode(output, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
     }
+
+    static SKPicture Recording(Picture picture) => Recordings.GetOrAdd(picture, static picture => new(() => Record(picture))).Value;
 
     /// <summary>Parses the drawing and keeps only its drawing commands, which are far smaller than the document.</summary>
     static SKPicture Record(Picture picture)

@@ -11,7 +11,10 @@ public sealed class Sprite : Graphic
     /// <summary>Fills the whole size, whatever the picture's shape.</summary>
     public bool Stretch { get; set; }
 
-    /// <summary>Units for each unit of a sliced picture's margins. They shrink further when the panel is too small for them.</summary>
+    /// <summary>
+    /// Units for each unit of a sliced picture's margins, which shrink further when the panel is too small for them. A picture
+    /// sliced along one axis only keeps the shape of its ends instead.
+    /// </summary>
     public float SliceScale { get; set; } = 1;
 
     public bool FlipX { get; set; }
@@ -68,7 +71,8 @@ public sealed class Sprite : Graphic
         var (slice, source) = (Picture!.Slice, Picture.Size);
         var (near, far) = (new Vector2(slice.X, slice.W), new Vector2(slice.Z, slice.Y));
         var room = Size / Vector2.Max(near + far, new(1e-3f));
-        float scale = MathF.Min(SliceScale, MathF.Min(room.X, room.Y));
+        float wanted = near.Y + far.Y == 0 ? Size.Y / source.Y : near.X + far.X == 0 ? Size.X / source.X : SliceScale;
+        float scale = MathF.Min(wanted, MathF.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> to = [Vector2.Zero, near * scale / Size, Vector2.One - far * scale / Size, Vector2.One];
         ReadOnlySpan<Vector2> from = [Vector2.Zero, near / source, Vector2.One - far / source, Vector2.One];
         var stroke = whole with { Detail = whole.Detail * source * scale / Size };

@@ -1,0 +1,54 @@
+using Brevika.Desktop.Drawing;
+using Brevika.Game;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Brevika.Desktop;
+
+/// <summary>Starts the game in a window, and turns what the machine refuses into one clear line.</summary>
+public static class Launcher
+{
+    public static bool HasDisplay => !OperatingSystem.IsLinux()
+        || new[] { "DISPLAY", "WAYLAND_DISPLAY" }.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
+
+    public static int Run(string dataFolder, int? seed)
+    {
+        if (!HasDisplay)
+        {
+            return Refuse("Brevika needs a display, and there is none.");
+        }
+
+        if (string.IsNullOrWhiteSpace(dataFolder))
+        {
+            return Refuse("The data folder needs a name.");
+        }
+
+        try
+        {
+            using var engine = new Engine(new(dataFolder) { Seed = seed, Device = new DesktopDevice() });
+            if (!engine.Folder.IsWritable)
+            {
+                Console.Error.WriteLine($"The folder {dataFolder} cannot be written, so progress will not be saved.");
+            }
+
+            PicturePainter.PrepareAll();
+            BrevikaGame.Start();
+            using var window = new GameWindow(engine);
+            window.Run();
+            return 0;
+        }
+        catch (DataFolderInUseException error)
+        {
+            return Refuse(error.Message);
+        }
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            return Refuse($"Brevika cannot open a window on this display: {error.Message}");
+        }
+    }
+
+    static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Brevika.Desktop;
+
+sealed class Speaker(Mixer mixer)
+{
+    public void Update() => _ = mixer;
+}
