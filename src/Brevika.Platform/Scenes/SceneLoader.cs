@@ -41,6 +41,7 @@ sealed class SceneLoader
     void Open(SceneLoad load)
     {
         (Pending, Current, load.Progress) = (null, load.Scene, 1);
+        Log.Info($"Scene {load.Scene}");
         Engine.Current.Tree.Replace(Scenes.FindLast(scene => scene.Name == load.Scene).Build);
         Engine.Current.Store.FlushSoon();
     }

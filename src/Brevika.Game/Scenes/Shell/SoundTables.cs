@@ -33,7 +33,7 @@ public static class SoundTables
     static void Add(Sound[] table) => Stage.Add("AudioClipManager").Add(new AudioClipManager
     {
         Sounds = table,
-        CharacterSounds = ["voices/Cheer", "voices/Oops", "voices/Hmm", "voices/Wow", "voices/Giggle", "voices/Sigh"],
+        CharacterSounds = ["voices/Cheer", "voices/Oops", "voices/Sigh", "voices/Wow", "voices/Giggle", "voices/Hmm"],
         FeedCharacterSounds = Series("voices/Munch", 2),
         LevelCompleteStar = Series("effects/Star", 3),
         GirlCharacterSounds = Series("voices/Girl", 4),
@@ -49,6 +49,10 @@ public static class SoundTables
         player.Add(new RPlayer
         {
             PlayMusicDefault = false,
+            soundclips = [Of(InGameSounds.Button), Of(InGameSounds.LevelCompleteStar)],
+            source3clips = [.. Series("voices/Antic", 8), .. Series("voices/Girl", 4), .. Series("voices/Boy", 3)],
+            source4clips = [Of(InGameSounds.Hint)],
+            source5clips = [.. Enumerable.Repeat(Of(InGameSounds.Popupclose), 8), Of(LevelSelectionSounds.MoneyClaim)],
             MUSICSOURCE = player.Add<SoundSource>(),
             SOUNDSOURCE = player.Add<SoundSource>(),
             SOURCE3 = player.Add<SoundSource>(),

@@ -1,0 +1,72 @@
+namespace Brevika.Tests;
+
+public sealed class TweenTests : IDisposable
+{
+    readonly TestGame game = TestGame.Bare();
+    readonly SceneObject thing = Stage.Add("thing", 1, 2, 3);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_delayed_tween_reads_its_start_late_and_only_then_replaces_its_kind()
+    {
+        var ended = new List<string>();
+        thing.MoveTo(Axes.X(11), 1, Ease.Linear).Then(() => ended.Add("first"));
+        thing.MoveBy(Axes.Y(5), 0.5f).After(0.5f).Then(() => ended.Add("second"));
+        thing.ScaleTo(2).Then(() => ended.Add("scale"));
+
+        game.Wait(2);
+
+        Assert.Equal(["second", "scale"], ended);
+        Assert.InRange(thing.X, 5.9f, 6.2f);
+        Assert.Equal((7, 3, new Vector3(2, 2, 1)), (thing.Y, thing.Z, thing.LocalScale));
+    }
+
+    [Fact]
+    public void From_tweens_and_punches_end_where_the_object_was_however_they_overlap()
+    {
+        thing.ScaleFrom(0.5f);
+        Assert.Equal(0.5f, thing.LocalScale.X);
+        for (int i = 0; i < 3; i++)
+        {
+            game.Frames(3);
+            thing.ScaleFrom(0.25f, 0.3f, Ease.OutElastic);
+            thing.PunchScale(1);
+            thing.ShakePosition(1, 0.4f);
+        }
+
+        game.Wait(2);
+        Assert.Equal((Vector3.One, new Vector3(1, 2, 3)), (thing.LocalScale, thing.Position));
+    }
+
+    [Theory]
+    [InlineData(0, Ease.Linear)]
+    [InlineData(0.37f, Ease.OutElastic)]
+    [InlineData(0.2f, Ease.Spring)]
+    public void The_last_value_is_exact_and_comes_once(float seconds, Ease ease)
+    {
+        var values = new List<float>();
+        thing.TweenValue(0.1f, 0.7f, values.Add, seconds, ease);
+        game.Wait(1);
+        Assert.Equal(values.Count - 1, values.IndexOf(0.7f));
+    }
+
+    [Fact]
+    public void A_tween_waits_while_inactive_or_paused_and_dies_with_its_object()
+    {
+        int passes = 0;
+        thing.MoveTo(Axes.X(5), 0.5f).PingPong().Then(() => passes++);
+        thing.Active = false;
+        game.Wait(1);
+        thing.Active = true;
+        thing.PauseTweens();
+        game.Wait(1);
+        thing.ResumeTweens();
+        game.Wait(1);
+        Assert.Equal((2, 1), (passes, thing.X));
+
+        thing.Destroy();
+        game.Wait(1);
+        Assert.Equal(2, passes);
+    }
+}
