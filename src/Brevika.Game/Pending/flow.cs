@@ -4,7 +4,7 @@ namespace Brevika.Game.Level
     {
         protected override void OnWake() => obj = this;
         protected override void OnStart() => ShowUIElements();
-        public void ShowUIElements() { }
+        public void ShowUIElements() => gm.BoardCheckStart(0.5f);
         public void ShowHintTarget() { }
         public void StartTimer() { }
         public void ShowLoadingBG(float waitTime, string sceneName) => Stage.Load(sceneName);
@@ -87,13 +87,6 @@ namespace Brevika.Game.Level
     }
 
     public sealed partial class AudioPlayer : Component;
-}
-
-namespace Brevika.Game.Boards
-{
-    public partial class GameManager : Component;
-    public partial class Board;
-    public partial class GamePiece;
 }
 
 namespace Brevika.Game.Social

@@ -1,7 +1,3 @@
-namespace Brevika.Game.Boards
-{
-    public static class BoardsPlaceholder;
-}
 namespace Brevika.Game.Economy
 {
     public static class EconomyPlaceholder;

@@ -1,72 +1,3 @@
-namespace Brevika.Game.Boards
-{
-    public enum BoardType { Square, Hexagon }
-    public enum Gravity { UP, DOWN, LEFT, RIGHT }
-    public partial class GameManager
-    {
-        public static bool gamePaused;
-        public static bool GotMoveFromOpponent;
-        public BoardType boardType;
-        public Gravity currentGravity;
-        public int boardWidth, boardHeight, panelCount;
-        public float size;
-        public bool IsTeleportLevel;
-        public Board[,] board = null!;
-        public PanelDefinition[] panelTypes = [];
-        public Template[] FindingCandies = [];
-        public CustomAnimations animScript = null!;
-        public List<Board> telePortBoardAList = [], telePortBoardBList = [];
-        public void notifyBoardHasChanged() { }
-        public int countBlockedUnfilled(int x, int y, bool ignoreTotalCount) => 0;
-    }
-    public partial class Board
-    {
-        public GameManager gm = null!;
-        public GamePiece? piece;
-        public PieceDefinition? pd;
-        public BoardPanel panel = null!;
-        public int[] arrayRef = [];
-        public Vector3 position, localPos;
-        public bool isFilled, isActive, IsFilledWithJelly;
-        public Board? top, bottom, left, right, topLeft, topRight, bottomLeft, bottomRight;
-    }
-    public partial class GamePiece
-    {
-        public PieceDefinition? pd;
-        public SceneObject? thisPiece;
-        public void removePiece() { }
-    }
-    public partial class BoardLayout : Component
-    {
-        public GameManager gm = null!;
-        public int[] panelArray = [], jellyArray = [];
-    }
-    public partial class PieceDefinition : Component;
-    public partial class PanelTracker : Component { public int[] arrayRef = []; }
-    public static partial class ZIDRelay { public static bool isStabled; }
-    public static partial class ZIDUtils
-    {
-        public const string panelPoolName = "Panels";
-        public static GameManager gm = null!;
-        public static WinningConditions wc = null!;
-        public static VisualManager vm = null!;
-        public static bool isPooling => true;
-        public static void autoScale(SceneObject obj) { }
-        public static void autoScaleHexagon(SceneObject obj) { }
-    }
-}
-
-namespace Brevika.Game.Pieces
-{
-    public enum animType { ROCKHIT = 11, LOCKHIT, ICEHIT, SHADEHIT, FINDKEY = 17, COLORBLOCKER, CHOCLATEHIT, JELLYCREATE = 24 }
-    public partial class CustomAnimations : Component { public void doAnim(animType type, int x, int y, int slotNum) { } }
-    public partial class BlockerPiece : PieceDefinition;
-    public partial class TimerBombPiece : PieceDefinition;
-    public partial class Pel_charpiece : PieceDefinition;
-    public partial class TreasurePiece : PieceDefinition;
-    public partial class ClimbingPiece : PieceDefinition;
-}
-
 namespace Brevika.Game.Economy
 {
     public static partial class StoreManager
@@ -75,17 +6,24 @@ namespace Brevika.Game.Economy
         public const string levelsUnlockedStr = "levelsUnlock_87";
         public static string APP_PERSISTENT_PATH = "";
         public static void SetPrefs() { }
+        public static int GET_BOOSTER1_SELECTED() => 0;
+        public static void DEDUCT_A_BOOSTER1() { }
+        public static int GET_BOOSTER2_SELECTED() => 0;
+        public static void DEDUCT_A_BOOSTER2() { }
+        public static int GET_BOOSTER3_SELECTED() => 0;
+        public static void DEDUCT_A_BOOSTER3() { }
         public static void saveBoosterArray(int[] arr) { }
     }
     public partial class ExtraPack : Component
     {
         public static ExtraPack? mee;
         public static int[] powerPacks = new int[8];
-        public void updatePowerpackText(int i) { }
+        public void updatePowerpackText(int i = 0) { }
+        public static bool Switchfreely;
     }
     public partial class Extrapack_btns : Component
     {
-        public static string selectedPowerIs = "None";
+        public static string selectedPowerIs = "None", powerOnpanel = "None";
         public static void clearSelections() { }
     }
     public partial class BoosterStrip : Component

@@ -55,7 +55,8 @@ sealed class ViewContents<T> where T : Component
             }
             else if (component is T { IsRunning: true } match && camera?.Sees(node) != false)
             {
-                entries.Add(new Entry(match, node.Position.Z, entries.Count, opacity, clip));
+                float depth = node.Position.Z + (component is Collider collider ? collider.Depth : 0);
+                entries.Add(new Entry(match, depth, entries.Count, opacity, clip));
             }
         }
 

@@ -8,6 +8,9 @@ public sealed class Collider : Component
 
     public Vector2 Offset { get; set; }
 
+    /// <summary>How far behind its object it lies in the world, so that others can take the pointer first.</summary>
+    public float Depth { get; set; }
+
     public Box LocalBounds => Size is { } size ? Box.Around(Offset, size) : Owner.Find<Graphic>()?.LocalBounds ?? default;
 
     public Box Bounds => LocalBounds.Transformed(Owner.Matrix);

@@ -3,8 +3,22 @@ namespace Brevika.Game.Scenes;
 /// <summary>The board with its goals, boosters and popups.</summary>
 public static class LevelScene
 {
+    public const float CameraHalfHeight = 21.5f;
+
+    /// <summary>Components wake and start in the order added: the kinds, the board engine, the goal controller, the rest.</summary>
     public static void Build()
     {
         SoundTables.AddLevel();
+        var camera = Stage.Add("Main Camera");
+        camera.Tag = Camera.MainTag;
+        camera.Add(new Camera { HalfHeight = CameraHalfHeight });
+
+        var pieceKinds = PieceKinds.Build();
+        var panelKinds = PanelKinds.Build();
+        var gm = BoardEngine.Build(pieceKinds, panelKinds);
+        gm.Owner.Add(new CustomAnimations());
+        var goals = LevelFlow.AddController(gm.Owner);
+        BoardEngine.AddFloorTiles(gm.Owner.Get<VisualManager>());
+        LevelBackdrop.Build(goals);
     }
 }
