@@ -1,7 +1,3 @@
-namespace Brevika.Game.Economy
-{
-    public static class EconomyPlaceholder;
-}
 namespace Brevika.Game.Level
 {
     public static class LevelPlaceholder;

@@ -9,6 +9,9 @@ public static class InterfaceSounds
 
     public static void Click() => Play(InGameSounds.Button, LevelSelectionSounds.Button);
 
+    /// <summary>Coins, lives or boosters have arrived.</summary>
+    public static void Reward() => Play(InGameSounds.SurpriseCoins, LevelSelectionSounds.MoneyClaim);
+
     static void Play(InGameSounds inLevel, LevelSelectionSounds onMap)
     {
         if (AudioClipManager.Instance is not { } table)
