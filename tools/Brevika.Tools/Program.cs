@@ -4,6 +4,7 @@ using Brevika.Tools;
 var tools = new RootCommand("Tools for working on Brevika.")
 {
     ArtCommand.Create(),
+    LevelsCommand.Create(),
     ShotsCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -1,0 +1,48 @@
+using System.CommandLine;
+
+namespace Brevika.Tools;
+
+/// <summary>The level designer's commands.</summary>
+static class LevelsCommand
+{
+    public static Command Create() => new("levels", "Check, play and picture the levels of a level file.") { Check() };
+
+    /// <summary>The named level file, or the shipped one.</summary>
+    public static LevelDocument Open(string? file)
+    {
+        string path = file ?? Path.Combine(Assets.Root, DorvLevelParserXML.ShippedLevels);
+        try
+        {
+            return LevelDocument.Parse(File.ReadAllText(path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new LevelFormatException(new(path, "", "cannot be read: " + error.Message));
+        }
+    }
+
+    static Command Check()
+    {
+        var file = new Argument<string?>("file") { Description = "The shipped file if left out.", DefaultValueFactory = _ => null };
+        var command = new Command("check", "Name every level that breaks the format or its rules.") { file };
+        command.SetAction(line =>
+        {
+            int levels = 0;
+            List<LevelProblem> problems;
+            try
+            {
+                var document = Open(line.GetValue(file));
+                levels = document.Numbers.Count;
+                problems = LevelRules.Check(document);
+            }
+            catch (LevelFormatException error)
+            {
+                problems = [error.Problem];
+            }
+
+            problems.ForEach(Console.WriteLine);
+            return Report.End(new { levels, errors = problems.Count }, passed: problems.Count == 0);
+        });
+        return command;
+    }
+}
