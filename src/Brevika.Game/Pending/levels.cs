@@ -14,7 +14,8 @@ namespace Brevika.Game.Shell
     public partial class GameConfigs2015 : Component
     {
         public static int TotalLevels;
-        public static event Action? UpdateXMLEvent { add { } remove { } }
+        public static event Action? UpdateXMLEvent;
+        public static bool ShouldUpdateXML { set => UpdateXMLEvent?.Invoke(); }
     }
 }
 
