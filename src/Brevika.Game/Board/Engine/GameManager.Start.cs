@@ -66,7 +66,6 @@ public sealed partial class GameManager
         TimerBombPiece.TimerStop = false;
         PlayerMadeAMoveCheck = false;
         PieceTracker.isBeingDragged = false;
-        SpecialFive.BoardShouldNotStable = false;
     }
 
     void ShowObjectsOfTheMode()

@@ -135,7 +135,7 @@ public sealed partial class PieceTracker
         DisarmSoon();
     }
 
-    static void Count(BoosterAchievement achievement) => GSConfig.Count((int)achievement);
+    static void Count(BoosterAchievement achievement) => AchievementCounters.Raise((int)achievement);
 
     void PressWithBooster()
     {

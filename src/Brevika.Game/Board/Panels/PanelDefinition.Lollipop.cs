@@ -11,7 +11,7 @@ public abstract partial class PanelDefinition
 
     public virtual void onPanelClicked(BoardPanel bp)
     {
-        if (Extrapack_btns.selectedPowerIs != StoreManager.LOLYPOP || GameManager.gamePaused)
+        if (Extrapack_btns.selectedPowerIs != StoreManager.LOLYPOP || GameManager.gamePaused || PieceTracker.IsBoosterSpent)
         {
             return;
         }

@@ -20,6 +20,8 @@ public sealed class ComboPopUp : Component
     public int skinIndex { get; private set; }
     public bool isShowingAlready { get; private set; }
 
+    public static void Show(int chain) => obj?.StartSteps(obj.displayCombo(chain));
+
     /// <summary>Shows the banner for a chain of <paramref name="n"/> matches, unless one is showing or the level is over.</summary>
     public Steps displayCombo(int n)
     {

@@ -26,7 +26,7 @@ public sealed class Pel_charpiece : InertPiece
     public override void onPieceDestroyed(GamePiece gp)
     {
         Log.Info("--- climbingObj destroyed");
-        GSConfig.Count(Achievement);
+        AchievementCounters.Raise(Achievement);
     }
 
     public override void onPlayerClick(Board board) => MakeOrdinary(board);

@@ -28,7 +28,7 @@ public sealed class TimerBombPiece : InertPiece
         isCreated = true;
     }
 
-    public override void onPieceDestroyed(GamePiece gp) => GSConfig.Count(Achievement);
+    public override void onPieceDestroyed(GamePiece gp) => AchievementCounters.Raise(Achievement);
 
     public override void onPlayerClick(Board board) => MakeOrdinary(board);
 

@@ -15,6 +15,6 @@ public sealed class TreasurePiece : InertPiece
     {
         AudioClipManager.Instance.Play(InGameSounds.Treasure);
         gm.animScript.doAnim(animType.TREASURECOLLECTED, gp.master.arrayRef, -1);
-        GSConfig.Count(Achievement);
+        AchievementCounters.Raise(Achievement);
     }
 }

@@ -34,7 +34,7 @@ public abstract partial class PowerPiece
 
     protected virtual void MakeSpecial(Board pivot, Runs runs)
     {
-        CheckIfJellyTileMatched(pivot.arrayRef[0], pivot.arrayRef[1], runs.X, runs.Y, runs.TRBL, runs.TLBR);
+        CheckIfJellyTileMatched(pivot.X, pivot.Y, runs.X, runs.Y, runs.TRBL, runs.TLBR);
         bool inPlay = gm.gameState == GameState.GameActive;
         if (inPlay)
         {
@@ -48,7 +48,7 @@ public abstract partial class PowerPiece
     {
         foreach (var cell in cells)
         {
-            if (cell != pivot && cell.pd is { isSpecial: false } && (cell.panel.topPnd ?? cell.panel.pnd) is not LockedPanel)
+            if (cell != pivot && cell.pd is { isSpecial: false } && !cell.IsLocked)
             {
                 cell.piece!.thisPiece?.MoveLocalTo(pivot.piece!.thisPiece!.LocalPosition, FlySeconds, Ease.InBack);
             }
@@ -59,7 +59,7 @@ public abstract partial class PowerPiece
     protected void Welcome(Board cell)
     {
         gm.animScript.doAnim(animType.STAR, cell.arrayRef, -1);
-        gm.lockJustCreated(cell.arrayRef[0], cell.arrayRef[1], NewbornSeconds);
+        gm.lockJustCreated(cell.X, cell.Y, NewbornSeconds);
     }
 
     void ActOnPivot(Board pivot, Runs runs)
@@ -67,10 +67,10 @@ public abstract partial class PowerPiece
         switch (pivot.piece!.thisPiece?.Tag)
         {
             case PieceTags.Banana when ZIDUtils.wc.ismergeGame:
-                pivot.piece.resetMe(gm.pieceTypes[0], 10);
+                pivot.piece.resetMe(gm.PlainKind, NormalPiece.SecondMergeSkin);
                 break;
             case PieceTags.PeeledBanana when ZIDUtils.wc.ismergeGame:
-                CollectMerge(pivot);
+                ((NormalPiece)gm.PlainKind).CollectMerge(pivot, MergeFlight, isColourMatch: this is SpecialFive);
                 break;
             case PieceTags.Character or PieceTags.BombCharacter:
                 pivot.destroyBox();
@@ -85,31 +85,9 @@ public abstract partial class PowerPiece
     Steps ConvertAfter(GamePiece pivot, float delay)
     {
         yield return Delay.Seconds(delay);
-        if (IsInPlay(pivot))
+        if (pivot.IsOnBoard)
         {
             Convert(pivot.master);
         }
-    }
-
-    void CollectMerge(Board pivot)
-    {
-        pivot.piece!.resetMe(gm.pieceTypes[0], 11);
-        StartSteps(PelMerge());
-        var (look, copy) = (pivot.piece.thisPiece!, gm._dummypieces[gm._DummyCount]);
-        copy.FindBelow<Sprite>()!.Picture = look.Get<Sprite>().Picture;
-        copy.LocalScale = look.LocalScale;
-        copy.LocalPosition = look.Position;
-        pivot.forceDestroyBox();
-        if (Stage.Find("mergePelkor") is { } icon)
-        {
-            PerabolicPath.FollowTarget(copy, MergeFlight, icon.Position, 1.75f, icon.LocalScale, icon.Parent, this is SpecialFive, false);
-        }
-    }
-
-    static Steps PelMerge()
-    {
-        yield return Delay.Seconds(0.5f);
-        ZIDUtils.wc.MergesCollected++;
-        ZIDUtils.wc.collectMerge();
     }
 }

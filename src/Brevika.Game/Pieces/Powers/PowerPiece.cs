@@ -8,9 +8,6 @@ public abstract partial class PowerPiece : PieceDefinition
 
     protected static bool IsFreeSwitchArmed => Extrapack_btns.selectedPowerIs == StoreManager.FREESWITCH;
 
-    /// <summary>Whether a piece is still on the board, wherever it may have fallen to.</summary>
-    protected static bool IsInPlay(GamePiece piece) => piece.pd is not null && piece.master.piece == piece;
-
     protected static void Play(InGameSounds sound) => AudioClipManager.Instance.Play(sound);
 
     protected static int ColourAt(Board cell) => cell.piece?.slotNum ?? -1;
@@ -85,7 +82,7 @@ public abstract partial class PowerPiece : PieceDefinition
         }
 
         RemoveUnfired(origin, 0, score);
-        var (x, y) = (origin.arrayRef[0], origin.arrayRef[1]);
+        var (x, y) = (origin.X, origin.Y);
         for (int i = 0; i < gm.boardWidth; i++)
         {
             for (int j = 0; j < gm.boardHeight; j++)
@@ -105,6 +102,6 @@ public abstract partial class PowerPiece : PieceDefinition
 
     /// <summary>The cells at those of the places that lie on the board.</summary>
     protected IEnumerable<Board> CellsAt(params (int X, int Y)[] places) => places
-        .Where(place => place.X >= 0 && place.X < gm.boardWidth && place.Y >= 0 && place.Y < gm.boardHeight)
+        .Where(place => gm.IsOnBoard(place.X, place.Y))
         .Select(place => gm.board[place.X, place.Y]);
 }

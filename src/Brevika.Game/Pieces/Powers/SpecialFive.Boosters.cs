@@ -48,7 +48,7 @@ public sealed partial class SpecialFive
         yield return Delay.Seconds(gm.gemSwitchSpeed);
         playSound();
         aa = tapped.position;
-        if (IsInPlay(tapped))
+        if (tapped.IsOnBoard)
         {
             RemoveUnfired(tapped.master, 0);
         }

@@ -76,7 +76,7 @@ public sealed partial class SpecialFive
         yield return Delay.Seconds(gm.gemSwitchSpeed);
 
         playSound();
-        if (IsInPlay(colourPiece))
+        if (colourPiece.IsOnBoard)
         {
             RemoveUnfired(colourPiece.master, 0);
         }
@@ -130,7 +130,7 @@ public sealed partial class SpecialFive
     Steps FireInTurn(IEnumerable<GamePiece> pieces, float pause)
     {
         EndBeams();
-        foreach (var piece in pieces.Where(IsInPlay))
+        foreach (var piece in pieces.Where(piece => piece.IsOnBoard))
         {
             Calm(piece.master);
             piece.master.destroyBox();

@@ -89,11 +89,10 @@ public sealed partial class SpecialFive : PowerPiece
             gm.destroyInTime(cell.arrayRef, 0.01f, scorePerCube);
         }
 
-        if (source is not null && source.pd == sourceKind && IsInPlay(source))
+        if (source is not null && source.pd == sourceKind && source.IsOnBoard)
         {
             RemoveUnfired(source.master, delay);
             yield return Delay.Seconds(delay);
-            FinishOff(source);
         }
 
         yield return Delay.Seconds(0.25f);
@@ -134,15 +133,6 @@ public sealed partial class SpecialFive : PowerPiece
         {
             look.StopTweens();
             look.LocalScale = cell.defaultScale;
-        }
-    }
-
-    /// <summary>Once the level has ended only a forced destroy removes a colour piece; any other leaves it on its cell, unseen.</summary>
-    void FinishOff(GamePiece source)
-    {
-        if (gm.gameState != GameState.GameActive && source.pd == this && IsInPlay(source))
-        {
-            source.destroy(true);
         }
     }
 

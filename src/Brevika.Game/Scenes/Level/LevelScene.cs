@@ -16,7 +16,7 @@ public static class LevelScene
         var pieceKinds = PieceKinds.Build();
         var panelKinds = PanelKinds.Build();
         var gm = BoardEngine.Build(pieceKinds, panelKinds);
-        gm.Owner.Add(new CustomAnimations());
+        BoardEffects.AddTo(gm);
         var goals = LevelFlow.AddController(gm.Owner);
         BoardEngine.AddFloorTiles(gm.Owner.Get<VisualManager>());
         LevelBackdrop.Build(goals);

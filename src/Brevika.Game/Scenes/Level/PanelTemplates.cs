@@ -44,7 +44,8 @@ public static class PanelTemplates
     static Template Portal(string end, int pair, int side) => Skin($"Portal-{end}{pair}_", $"portals/{end}-{pair}", decorate: panel =>
     {
         var mouth = panel.AddSprite("Mouth", $"panels/portals/mouth-{pair}", Width, y: side * Width / 2, z: MouthDepth).Owner;
-        mouth.AddSprite("Arrow", "panels/portals/arrow", Width / 3, y: 0.15f, z: -0.1f);
+        var arrow = mouth.AddSprite("Arrow", "panels/portals/arrow", Width / 3, y: 0.3f, z: -0.1f).Owner;
+        arrow.Add(new TeleportArrowAnimation { distance = -0.1f, time = 0.5f });
     });
 
     static Template HiddenCandy(string shape) => new("HiddenCandy", candy =>

@@ -13,7 +13,7 @@ public static class BoardEffects
     ];
 
     /// <summary>Puts the effect player on the board's object, and the boosters' props and the combo banner into the scene.</summary>
-    public static void AddTo(SceneObject boardObject)
+    public static void AddTo(GameManager board)
     {
         var props = Stage.Add("BoardEffects");
         var hand = props.AddChild("HandPower", y: ParkedY, z: BoosterDepth);
@@ -27,7 +27,8 @@ public static class BoardEffects
         flavourBomb.Add(new ChacoGridAnim { Grid = grid });
 
         AddComboBanner(props);
-        boardObject.Add(Player(hand, cutter));
+        board.selecetedcandyobj = AddSelectMarker();
+        board.Owner.Add(Player(hand, cutter));
     }
 
     public static CustomAnimations Player(SceneObject? hand = null, SceneObject? cutter = null) => new()
@@ -61,7 +62,7 @@ public static class BoardEffects
     };
 
     /// <summary>The frame that flashes round a touched piece.</summary>
-    public static SceneObject AddSelectMarker()
+    static SceneObject AddSelectMarker()
     {
         var marker = Stage.Add("SelectedCandy", y: ParkedY);
         var frame = marker.AddSprite("Frame", "effects/board/select", 2.7f, z: -2).Owner;
@@ -112,7 +113,7 @@ public static class BoardEffects
     static Template Cream() => new("Cream", cream =>
     {
         cream.Show("effects/board/cream", PieceSkins.Width).Enabled = false;
-        cream.AddSprite("Look", "effects/board/cream", PieceSkins.Width * 1.1f);
+        cream.AddSprite("Look", "effects/board/cream", PieceSkins.Width * 1.06f);
     });
 
     static Template NoMoreMovesBanner() => new("NoMoreMoves", banner =>

@@ -4,7 +4,7 @@ namespace Brevika.Game.Scenes;
 public static class PieceKinds
 {
     /// <summary>The order matters: the level file names kinds by their index, and higher kinds get the first say on a match.</summary>
-    public static SceneObject Add()
+    public static SceneObject Build()
     {
         var holder = Stage.Add("PiecesManager");
         holder.Add(new NormalPiece { skin = PieceSkins.Plain(), scorePerCube = 2 });
@@ -29,7 +29,7 @@ public static class PieceKinds
     /// <summary>The kinds and the effect templates, for a scene without a board.</summary>
     public static SceneObject AddForHelp()
     {
-        var holder = Add();
+        var holder = Build();
         holder.Add(BoardEffects.Player());
         return holder;
     }

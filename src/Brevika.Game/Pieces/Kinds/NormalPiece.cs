@@ -3,7 +3,8 @@ namespace Brevika.Game.Pieces;
 /// <summary>The plain coloured piece, which matches in lines of three and has no power.</summary>
 public sealed class NormalPiece : PieceDefinition
 {
-    const int SecondMergeSkin = 10;
+    public const int SecondMergeSkin = 10;
+
     const int FinishedMergeSkin = 11;
     const float MergeFlightSeconds = 1.75f;
 
@@ -23,12 +24,13 @@ public sealed class NormalPiece : PieceDefinition
         var pivot = gm.board[xPos, yPos];
         switch (ZIDUtils.wc.ismergeGame ? pivot.piece!.thisPiece?.Tag : null)
         {
-            case "banana":
+            case PieceTags.Banana:
                 pivot.piece!.resetMe(gm.PlainKind, SecondMergeSkin);
                 gm.MakeitActive(xPos, yPos);
                 break;
-            case "banana2":
-                CollectMerge(pivot, pivot.piece!);
+            case PieceTags.PeeledBanana:
+                gm.splashFromHere(xPos, yPos);
+                CollectMerge(pivot, MovePath.Linear, isColourMatch: false);
                 break;
             default:
                 CheckIfJellyTileMatched(xPos, yPos, linkedCubesX, linkedCubesY, linkedCubesTRBL, linkedCubesTLBR);
@@ -49,8 +51,10 @@ public sealed class NormalPiece : PieceDefinition
         ZIDUtils.wc.collectMerge();
     }
 
-    void CollectMerge(Board pivot, GamePiece merged)
+    /// <summary>Finishes the merge on a pivot and flies it to its goal. The longer matches use this too.</summary>
+    public void CollectMerge(Board pivot, MovePath path, bool isColourMatch)
     {
+        var merged = pivot.piece!;
         merged.resetMe(gm.PlainKind, FinishedMergeSkin);
         StartSteps(PelMerge(pivot.X, pivot.Y));
 
@@ -62,11 +66,10 @@ public sealed class NormalPiece : PieceDefinition
         copy.LocalScale = shown.LocalScale;
         copy.LocalPosition = shown.Position.WithZ(-0.2f);
 
-        gm.splashFromHere(pivot.X, pivot.Y);
         pivot.forceDestroyBox();
         if (Stage.Find("mergePelkor") is { } icon)
         {
-            PerabolicPath.FollowTarget(copy, MovePath.Linear, icon.Position, MergeFlightSeconds, icon.LocalScale, icon.Parent, false, false);
+            PerabolicPath.FollowTarget(copy, path, icon.Position, MergeFlightSeconds, icon.LocalScale, icon.Parent, isColourMatch, false);
         }
         else
         {
