@@ -5,7 +5,11 @@ namespace Brevika.Tools;
 /// <summary>The level designer's commands.</summary>
 static class LevelsCommand
 {
-    public static Command Create() => new("levels", "Check, play and picture the levels of a level file.") { Check() };
+    public static Command Create() => new("levels", "Check, play and picture the levels of a level file.")
+    {
+        Check(),
+        PlayCommand.Create(),
+    };
 
     /// <summary>The named level file, or the shipped one.</summary>
     public static LevelDocument Open(string? file)
@@ -19,6 +23,19 @@ static class LevelsCommand
         {
             throw new LevelFormatException(new(path, "", "cannot be read: " + error.Message));
         }
+    }
+
+    /// <summary>The levels that a list such as "1-30,1005" names; all of them without a list.</summary>
+    public static List<LevelEntry> Choose(LevelDocument document, string? list)
+    {
+        var numbers = list is null ? document.Numbers : list.Split(',').SelectMany(Range).Distinct();
+        return [.. numbers.Select(document.Level)];
+
+        IEnumerable<int> Range(string range) =>
+            range.Split('-') is { Length: <= 2 } ends && int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last)
+            && document.Numbers.Where(number => number >= first && number <= last).ToList() is { Count: > 0 } found
+                ? found
+                : throw new LevelFormatException(new("--levels", "", $"\"{range}\" names no level of the file"));
     }
 
     static Command Check()
