@@ -63,7 +63,7 @@ public sealed class Bot(TestGame game, int seed = 1)
     /// <exception cref="TimeoutException">The board does not settle, or takes none of its swaps.</exception>
     public bool PlayMove()
     {
-        HashSet<(Board, Board)> refused = [];
+        HashSet<(Board From, Board To)> refused = [];
         while (WaitForTurn())
         {
             var judge = new MoveJudge();
