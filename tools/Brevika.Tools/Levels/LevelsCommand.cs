@@ -5,11 +5,31 @@ namespace Brevika.Tools;
 /// <summary>The level designer's commands.</summary>
 static class LevelsCommand
 {
-    public static Command Create() => new("levels", "Check, play and picture the levels of a level file.")
+    public static Command Create()
     {
-        Check(),
-        PlayCommand.Create(),
-    };
+        var file = new Option<string?>("--file") { Description = "A level file other than the shipped one." };
+        var levels = new Option<string?>("--levels") { Description = "Numbers and ranges, such as 1-30,1005. All if left out." };
+        return new("levels", "Check, play and picture the levels of a level file.")
+        {
+            Check(),
+            PlayCommand.Create(file, levels),
+            SheetCommand.Create(file, levels),
+        };
+    }
+
+    /// <summary>Runs a command, and ends it with a message and the given figures when the level file is of no use.</summary>
+    public static int Guard(object figuresOfFailure, Func<int> run)
+    {
+        try
+        {
+            return run();
+        }
+        catch (LevelFormatException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return Report.End(figuresOfFailure, passed: false);
+        }
+    }
 
     /// <summary>The named level file, or the shipped one.</summary>
     public static LevelDocument Open(string? file)

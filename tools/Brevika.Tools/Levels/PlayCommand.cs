@@ -10,10 +10,8 @@ static class PlayCommand
     const double FirstStar = 0.15;
     const double ThirdStar = 0.9;
 
-    public static Command Create()
+    public static Command Create(Option<string?> file, Option<string?> levels)
     {
-        var file = new Option<string?>("--file") { Description = "A level file other than the shipped one." };
-        var levels = new Option<string?>("--levels") { Description = "Numbers and ranges, such as 1-30,1005. All if left out." };
         var runs = new Option<int>("--runs") { Description = "Plays of each level.", DefaultValueFactory = _ => 20 };
         var seed = new Option<int>("--seed") { Description = "The seed of each level's first play.", DefaultValueFactory = _ => 1 };
         var jobs = new Option<int>("--jobs") { Description = "Processes to use.", DefaultValueFactory = _ => Environment.ProcessorCount };
@@ -24,32 +22,25 @@ static class PlayCommand
         {
             file, levels, runs, seed, jobs, untilWon, log, worker,
         };
-        command.SetAction(line =>
+        var nothingPlayed = new { played = 0, won = 0, stuck = 0, errors = 1, neverWon = Array.Empty<int>() };
+        command.SetAction(line => LevelsCommand.Guard(nothingPlayed, () =>
         {
-            try
+            var document = LevelsCommand.Open(line.GetValue(file));
+            if (line.GetValue(worker))
             {
-                var document = LevelsCommand.Open(line.GetValue(file));
-                if (line.GetValue(worker))
-                {
-                    return PlayWorker.Serve(document);
-                }
-
-                var chosen = LevelsCommand.Choose(document, line.GetValue(levels));
-                int[] seeds = [.. Enumerable.Range(line.GetValue(seed), Math.Max(1, line.GetValue(runs)))];
-                var results = PlayAll(chosen, seeds, line.GetValue(untilWon), line.GetValue(jobs), line.GetValue(file));
-                if (line.GetValue(log) is { } path)
-                {
-                    File.WriteAllLines(path, results.Select(PlayWorker.ToJson));
-                }
-
-                return Summarise(chosen, results);
+                return PlayWorker.Serve(document);
             }
-            catch (LevelFormatException error)
+
+            var chosen = LevelsCommand.Choose(document, line.GetValue(levels));
+            int[] seeds = [.. Enumerable.Range(line.GetValue(seed), Math.Max(1, line.GetValue(runs)))];
+            var results = PlayAll(chosen, seeds, line.GetValue(untilWon), line.GetValue(jobs), line.GetValue(file));
+            if (line.GetValue(log) is { } path)
             {
-                Console.Error.WriteLine(error.Message);
-                return Report.End(new { played = 0, won = 0, stuck = 0, errors = 1, neverWon = Array.Empty<int>() }, passed: false);
+                File.WriteAllLines(path, results.Select(PlayWorker.ToJson));
             }
-        });
+
+            return Summarise(chosen, results);
+        }));
         return command;
     }
 

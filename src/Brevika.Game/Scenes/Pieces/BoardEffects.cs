@@ -112,8 +112,8 @@ public static class BoardEffects
     /// <summary>It is given a piece's scale, so its picture is larger than a piece by the padding round one.</summary>
     static Template Cream() => new("Cream", cream =>
     {
-        cream.Show("effects/board/cream", PieceSkins.Width).Enabled = false;
-        cream.AddSprite("Look", "effects/board/cream", PieceSkins.Width * 1.06f);
+        cream.Show("panels/floors/cream", PieceSkins.Width).Enabled = false;
+        cream.AddSprite("Look", "panels/floors/cream", PieceSkins.Width * 1.12f);
     });
 
     static Template NoMoreMovesBanner() => new("NoMoreMoves", banner =>

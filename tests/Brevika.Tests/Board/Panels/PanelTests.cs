@@ -131,7 +131,8 @@ public class PanelTests
     {
         using var game = Play(Pieces, $"00000 00000 0000{code}");
         var panel = game.Cell(4, 0).panel;
-        (ExtraPack.powerPacks[0], Extrapack_btns.selectedPowerIs, GameManager.gamePaused) = (stock, StoreManager.LOLYPOP, paused);
+        ExtraPack.powerPacks = [stock, 0, 0, 0, 0, 0, 0, 0];
+        (Extrapack_btns.selectedPowerIs, GameManager.gamePaused) = (StoreManager.LOLYPOP, paused);
         game.TapCell(4, 0).Wait(1.5f);
         Assert.Equal((smashes, smashes ? 0 : stock), (!panel.isSolid(), ExtraPack.powerPacks[0]));
         Assert.Equal(smashes ? "None" : StoreManager.LOLYPOP, Extrapack_btns.selectedPowerIs);
