@@ -68,9 +68,9 @@ public sealed class DailyChallengeController : Component
     /// <summary>Walks the marker and the camera on to the challenge that a win has unlocked.</summary>
     public Steps MoveToNextLevel()
     {
-        foreach (var wait in LevelsContainer.Instance?.TurnTo((SavedProgress.HighestChallenge(1) - 1) / LevelsInTheme) ?? [])
+        if (LevelsContainer.Instance is { } carousel)
         {
-            yield return wait;
+            yield return Delay.For(StartSteps(carousel.TurnTo((SavedProgress.HighestChallenge(1) - 1) / LevelsInTheme)));
         }
 
         int newest = SavedProgress.HighestChallenge();

@@ -21,10 +21,7 @@ public sealed partial class LevelsController
         if (LevelsContainer.Instance is { } carousel)
         {
             int theme = carousel.noOfLevelsInTheme == 0 ? 0 : (SavedProgress.HighestLevel(1) - 1) / carousel.noOfLevelsInTheme;
-            foreach (var wait in carousel.TurnTo(theme))
-            {
-                yield return wait;
-            }
+            yield return Delay.For(StartSteps(carousel.TurnTo(theme)));
         }
 
         var button = ButtonOf(SavedProgress.HighestLevel());

@@ -104,7 +104,7 @@ public sealed partial class TargetPopup
 
     static int BestScore(int level)
     {
-        int best = PlayerPrefsX.GetIntArray("HighScore").ElementAtOrDefault(level - 1);
+        int best = IntArrayStore.GetIntArray("HighScore").ElementAtOrDefault(level - 1);
         if (SocialNetwork.IsLoggedIn && int.TryParse(PlayFabInit.Instance?.LocalPlayerData.GetValueOrDefault($"level{level}"), out int inCloud))
         {
             best = Math.Max(best, inCloud);

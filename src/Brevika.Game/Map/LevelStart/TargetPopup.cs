@@ -104,7 +104,7 @@ public sealed partial class TargetPopup : Component
 
     public Steps ShowButtonAnimation(float waitTime, int starsGot)
     {
-        PopupStack.Register(Owner, Close);
+        BackButton.Register(Owner, Close);
         foreach (var (button, scale) in Buttons.Zip(buttonDefaultScales))
         {
             button.StopTweens();
@@ -151,7 +151,7 @@ public sealed partial class TargetPopup : Component
         {
             Close(true);
             AudioClipManager.Instance.Play(LevelSelectionSounds.Button);
-            PopupStack.Unregister(Owner, Close);
+            BackButton.Unregister(Owner, Close);
         }
     }
 

@@ -6,5 +6,11 @@ public static class MapScene
     public static void Build()
     {
         SoundTables.AddMap();
+        var hud = MapHud.Create();
+        var popups = InterfaceRoot.Create("Popups", MapLayers.PopupsOrder);
+
+        // Popups and side buttons, a line each: for example SomePopupBuilder.Add(popups), hud.AddSideButton(...).
+
+        hud.Finish();
     }
 }

@@ -1,0 +1,7 @@
+namespace Brevika.Game.Scenes;
+
+public enum Side
+{
+    Left,
+    Right,
+}
