@@ -23,7 +23,7 @@ public sealed class LsCam : Component
 
     protected override void OnStart()
     {
-        if (SocialNetwork.IsLoggedIn)
+        if (FBMainMenu.IsLoggedIn)
         {
             PlaceFriends();
         }
@@ -39,7 +39,7 @@ public sealed class LsCam : Component
     {
         foreach (var friend in parseScoreLoaderScript.CurrentPlayingFriends ?? [])
         {
-            if (friend.FBUserID != SocialNetwork.UserId && friend.CurrentLevel != SavedProgress.HighestLevel())
+            if (friend.FBUserID != FBMainMenu.UserId && friend.CurrentLevel != SavedProgress.HighestLevel())
             {
                 var marker = CustomProfile.Create();
                 var portrait = marker.Get<FBFriendLevelSelection>().ProfilePic;

@@ -92,7 +92,7 @@ public sealed class SettingPageAnim : Component
     {
         SlideTo(ParkedX);
         FreeCoinsImg.Active = SavedProgress.IsLogInRewardOpen;
-        if (SocialNetwork.IsLoggedIn)
+        if (FBMainMenu.IsLoggedIn)
         {
             Owner.FindChild("LoginText")?.Get<Label>().Text = "Disconnect";
         }

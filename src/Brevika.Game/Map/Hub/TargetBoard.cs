@@ -52,7 +52,7 @@ public sealed partial class TargetBoard : Component
     {
         FadeImage.Instance?.SetFade(false);
         GC.Collect(0);
-        ShuffleAnimation.Instance?.Reset();
+        ShuffleAnimation.Instance.Reset();
         BlackImage.Active = false;
         BlackImage.FadeTo(0);
         Storepage.Active = false;

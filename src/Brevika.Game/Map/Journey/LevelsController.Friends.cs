@@ -9,7 +9,7 @@ public sealed partial class LevelsController
     /// <summary>Puts the logged-in player's picture on a marker, once it has been loaded.</summary>
     public static void ShowOwnPicture(SceneObject marker)
     {
-        if (SocialNetwork.IsLoggedIn && GameStateManager.UserTexture is { } picture)
+        if (FBMainMenu.IsLoggedIn && GameStateManager.UserTexture is { } picture)
         {
             marker.FindBelow<FBProfile>(includeInactive: true)?.SetProfoliePic(picture);
         }
@@ -18,14 +18,14 @@ public sealed partial class LevelsController
     /// <summary>Stands friends on the levels they have reached: one on a level at most, and none on the player's own.</summary>
     public void ShowFriendsProfiles()
     {
-        if (PlayFabInit.Instance?.PlayerFBFriends is not { } friends)
+        if (PlayFabInit.Instance.PlayerFBFriends is not { } friends)
         {
             return;
         }
 
         friendMarkers.ForEach(marker => marker.Destroy());
         friendMarkers.Clear();
-        HashSet<string?> placed = [SocialNetwork.UserId];
+        HashSet<string?> placed = [FBMainMenu.UserId];
         HashSet<int> taken = [SavedProgress.HighestLevel()];
         foreach (var friend in friends)
         {

@@ -67,12 +67,12 @@ public sealed partial class LevelsController : Component
 
         string padded = SavedProgress.Stars.PadRight(TotalLevels, '0');
         Host.Store.SetString(StoreManager.levelstarsStr, padded);
-        if (!SocialNetwork.IsLoggedIn)
+        if (!FBMainMenu.IsLoggedIn)
         {
             return;
         }
 
-        if (PlayFabInit.Instance?.LocalPlayerData.ContainsKey(StoreManager.levelstarsStr) == true)
+        if (PlayFabInit.Instance.LocalPlayerData.ContainsKey(StoreManager.levelstarsStr) == true)
         {
             GetPlayFabData.Instance?.SetStarsData();
         }
@@ -88,7 +88,7 @@ public sealed partial class LevelsController : Component
         var button = ButtonOf(levelNo);
         LevelsCam.Owner.X = button.X;
         Seat(ProfilePic, button, scale: 1);
-        if (SocialNetwork.IsLoggedIn)
+        if (FBMainMenu.IsLoggedIn)
         {
             ShowOwnPicture(ProfilePic);
             ShowFriendsProfiles();

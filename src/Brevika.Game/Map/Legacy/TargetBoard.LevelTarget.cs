@@ -63,7 +63,7 @@ public sealed partial class TargetBoard
     {
         LS_TargetBoard.Active = true;
         PopupName = LS_TargetBoard;
-        FB_Share.Active = !SocialNetwork.IsLoggedIn;
+        FB_Share.Active = !FBMainMenu.IsLoggedIn;
         CallAfter(0.2f, StopMoving);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class TargetPopup
     {
         LevelText.Text = $"Level  {ShownNumber}";
         GetTargetData();
-        if (SocialNetwork.IsLoggedIn)
+        if (FBMainMenu.IsLoggedIn)
         {
             HideDummyFBLeaderboard();
             return;

@@ -104,13 +104,8 @@ public sealed partial class TargetPopup
 
     static int BestScore(int level)
     {
-        int best = IntArrayStore.GetIntArray("HighScore").ElementAtOrDefault(level - 1);
-        if (SocialNetwork.IsLoggedIn && int.TryParse(PlayFabInit.Instance?.LocalPlayerData.GetValueOrDefault($"level{level}"), out int inCloud))
-        {
-            best = Math.Max(best, inCloud);
-        }
-
-        return best;
+        int best = IntArrayStore.Read("HighScore").ElementAtOrDefault(level - 1);
+        return FBMainMenu.IsLoggedIn ? Math.Max(best, PlayFabInit.Instance.NumberOf($"level{level}") ?? 0) : best;
     }
 
     /// <summary>Reads the current level; false when the level file has no board for it.</summary>

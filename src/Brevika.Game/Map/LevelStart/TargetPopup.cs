@@ -124,7 +124,7 @@ public sealed partial class TargetPopup : Component
         foreach (var button in Buttons)
         {
             button.LocalRotation = Vector3.Zero;
-            button.Active = !(button == Buttons[^2] && SocialNetwork.IsLoggedIn);
+            button.Active = !(button == Buttons[^2] && FBMainMenu.IsLoggedIn);
             button.ScaleFrom(button.LocalScale.XY() * 0.75f, 0.5f, Ease.OutElastic);
             yield return Delay.Seconds(button.Name == "Play" ? 0.35f : 0.15f);
         }
@@ -164,7 +164,7 @@ public sealed partial class TargetPopup : Component
         slideOut = StartSteps(Deactive(FBStrip, 0.2f, stripRest));
         if (isManualClose)
         {
-            PlayFabInit.Instance?.ShouldForceHide = true;
+            PlayFabInit.Instance.ShouldForceHide = true;
             SettingPanel.Instance?.ShowLevelSelectionButtons();
         }
     }
