@@ -2,10 +2,6 @@ namespace Brevika.Game.Level
 {
     public static class LevelPlaceholder;
 }
-namespace Brevika.Game.Map
-{
-    public static class MapPlaceholder;
-}
 namespace Brevika.Game.Pieces
 {
     public static class PiecesPlaceholder;

@@ -19,17 +19,6 @@ namespace Brevika.Game.Shell
     }
 }
 
-namespace Brevika.Game.Map
-{
-    public partial class LevelsController
-    {
-        public static int TotalLevels;
-        public static int TotalChallengeLevels;
-        public static bool IsChallengeMode;
-    }
-    public partial class TargetPopup { public static bool IsOpponentCreatedGame; }
-}
-
 namespace Brevika.Game.Social
 {
     public partial class GSConfig : Component { public static int[] objCollectList = new int[18]; }

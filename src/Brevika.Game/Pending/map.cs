@@ -1,0 +1,174 @@
+namespace Brevika.Game.Economy
+{
+    public partial class BoosterStatus : Component
+    {
+        public void DeselectBooster() { }
+    }
+    public partial class BuyLives
+    {
+        public static BuyLives? Instance => null;
+        public void OpenLivesPage() { }
+    }
+    public static partial class StoreManager
+    {
+        public const string levelstarsStr = "levelstarsdata_87";
+        public const string levelsUnlockedDaillyChallenge = "levelsUnlockDaillyChallenge";
+        public static int[] BoosterUnlockLevels = [];
+        public static string[] BoosterUnlockStrings = [];
+        public static int isBooster1_selected, isBooster2_selected, isBooster3_selected;
+        public static int SHOWCOINS() => 0;
+        public static void AddCoins(int coins, bool toast, float delay) { }
+        public static int GET_BOOSTER1_SAVED() => 0;
+        public static int GET_BOOSTER2_SAVED() => 0;
+        public static int GET_BOOSTER3_SAVED() => 0;
+    }
+    public partial class ExtraPack
+    {
+        public static bool Switchfreely;
+    }
+}
+
+namespace Brevika.Game.Boards
+{
+    public partial class GameManager
+    {
+        public SceneObject? transparentBg;
+    }
+}
+
+namespace Brevika.Game.Level
+{
+    public partial class LcAnim : Component
+    {
+        public static LcAnim? Obj => null;
+        public const string booster1_unlock = "booster1unlock";
+        public const string booster2_unlock = "booster2unlock";
+        public const string booster3_unlock = "booster3unlock";
+        public void ShowLevelCompletepage() { }
+    }
+    public partial class @bar : Component
+    {
+        public static bool barDisplay;
+    }
+}
+
+namespace Brevika.Game.Presentation
+{
+    public partial class FadeImage : Component
+    {
+        public static FadeImage? Instance => null;
+        public void SetFade(bool isActicve) { }
+    }
+    public partial class UIResolutionSet : Component
+    {
+        public static float newPosX(float posX) => posX;
+    }
+}
+
+namespace Brevika.Game.Shell
+{
+    public partial class SettingPanel
+    {
+        public static SettingPanel? Instance => null;
+        public void HideLevelSelectionButtons() { }
+        public void ShowLevelSelectionButtons() { }
+    }
+    public partial class DeactiveChildren : Component
+    {
+        public void Deactive() { }
+    }
+    public partial class ProgressBar : Component
+    {
+        public static ProgressBar? Instance => null;
+        public SceneLoad? AsyncOperationObj { get; set; }
+        public SceneObject? MultiPlayerSetup { get; set; }
+    }
+    public partial class AD_Wrapper : Component
+    {
+        public static AD_Wrapper? Instance => null;
+        public void ShowInterstitial() { }
+    }
+    public partial class SetLanguageText : Component
+    {
+        public string txtAttribute { get; set; } = "";
+        public void setText() { }
+    }
+    public partial class ExitPage : Component
+    {
+        public static ExitPage? Obj => null;
+        public void ShowInviteOnly() { }
+    }
+    public partial class GameConfigs2015
+    {
+        public static Picture? newGamePic;
+    }
+    public static partial class SETTINGUTILS
+    {
+        public const string LIVES_KEY = "GameLifes";
+        public static bool sound, music, Hint, Notification;
+        public static void saveSoundKey() { }
+        public static void saveMusicKey() { }
+        public static void saveHintKey() { }
+        public static void saveNotifytKey() { }
+        public static void GetSaved_HintStatus() { }
+        public static bool GetSaved_Notificationtatus() => true;
+    }
+}
+
+namespace Brevika.Game.Tutorial
+{
+    public partial class HelpManager : Component
+    {
+        public static HelpManager? Instance => null;
+        public void StartHelp(string HelpNos, bool needHelpBG) { }
+    }
+}
+
+namespace Brevika.Game.Social
+{
+    public partial class FBMainMenu
+    {
+        public static bool IsLoggedIn => false;
+        public static string? UserId => null;
+        public static bool IsFBPopupOpened;
+        public Picture? GetProfilePic(string userId) => null;
+    }
+    public partial class GSConfig
+    {
+        public static void CheckAchievments() { }
+    }
+    public partial class GameStateManager : Component
+    {
+        public static Picture? UserTexture;
+    }
+    public partial class FBProfile : Component
+    {
+        public void SetProfoliePic(Picture picture) => Owner.Get<Sprite>().Picture = picture;
+    }
+    public partial class FBMessageButton : Component
+    {
+        public void GotMessages() { }
+    }
+    public partial class FriendsList
+    {
+        public void DestroyProfilePics() { }
+    }
+    public partial class SliderControlHorizontal : Component
+    {
+        public static SliderControlHorizontal? mee => null;
+        public static int CurrentPlayerLevelBestScore;
+        public static float ScoreScrollerY;
+        public void HideMe() { }
+    }
+    public partial class AppFriends
+    {
+        public string FBUserID = "";
+        public int CurrentLevel;
+    }
+    public partial class parseScoreLoaderScript : Component
+    {
+        public static parseScoreLoaderScript? obj => null;
+        public static List<AppFriends>? CurrentPlayingFriends;
+        public void getAllScoresFromParse(int missionNo) { }
+    }
+}
