@@ -22,18 +22,6 @@ namespace Brevika.Game.Economy
         public static int GET_BOOSTER2_SAVED() => 0;
         public static int GET_BOOSTER3_SAVED() => 0;
     }
-    public partial class ExtraPack
-    {
-        public static bool Switchfreely;
-    }
-}
-
-namespace Brevika.Game.Boards
-{
-    public partial class GameManager
-    {
-        public SceneObject? transparentBg;
-    }
 }
 
 namespace Brevika.Game.Level
