@@ -1,0 +1,4 @@
+namespace Brevika.Game.Presentation;
+
+/// <summary>Marks drifting smoke or dust.</summary>
+public sealed class Dust : Component;

@@ -1,0 +1,27 @@
+namespace Brevika.Game.Presentation;
+
+/// <summary>A flash that grows and vanishes each time its object is enabled.</summary>
+/// <param name="size">The scale that it grows towards.</param>
+public abstract class LineFlash(Vector2 size) : Component
+{
+    public SceneObject? RingEffect { get; init; }
+
+    public void animate()
+    {
+        Owner.ScaleTo(size, 0.5f, Ease.OutBack);
+        Vanish().After(0.4f);
+    }
+
+    /// <summary>Cuts the flash short.</summary>
+    public void init()
+    {
+        Owner.StopTweens();
+        Vanish();
+    }
+
+    public void OnDisble() => init();
+
+    protected override void OnEnabled() => animate();
+
+    protected Tween Vanish() => Owner.ScaleTo(0, 0.1f, Ease.Linear);
+}
