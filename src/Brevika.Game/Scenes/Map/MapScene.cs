@@ -6,8 +6,12 @@ public static class MapScene
     public static void Build()
     {
         SoundTables.AddMap();
+        JourneyMap.Add();
+        ChallengeMap.Add();
         var hud = MapHud.Create();
         var popups = InterfaceRoot.Create("Popups", MapLayers.PopupsOrder);
+
+        ChallengeScreens.Add(hud, popups);
 
         // Popups and side buttons, a line each: for example SomePopupBuilder.Add(popups), hud.AddSideButton(...).
 
