@@ -1,29 +1,3 @@
-namespace Brevika.Game.Economy
-{
-    public partial class BoosterStatus : Component
-    {
-        public void DeselectBooster() { }
-    }
-    public partial class BuyLives
-    {
-        public static BuyLives? Instance => null;
-        public void OpenLivesPage() { }
-    }
-    public static partial class StoreManager
-    {
-        public const string levelstarsStr = "levelstarsdata_87";
-        public const string levelsUnlockedDaillyChallenge = "levelsUnlockDaillyChallenge";
-        public static int[] BoosterUnlockLevels = [];
-        public static string[] BoosterUnlockStrings = [];
-        public static int isBooster1_selected, isBooster2_selected, isBooster3_selected;
-        public static int SHOWCOINS() => 0;
-        public static void AddCoins(int coins, bool toast, float delay) { }
-        public static int GET_BOOSTER1_SAVED() => 0;
-        public static int GET_BOOSTER2_SAVED() => 0;
-        public static int GET_BOOSTER3_SAVED() => 0;
-    }
-}
-
 namespace Brevika.Game.Level
 {
     public partial class LcAnim : Component
@@ -57,9 +31,7 @@ namespace Brevika.Game.Shell
 {
     public partial class SettingPanel
     {
-        public static SettingPanel? Instance => null;
         public void HideLevelSelectionButtons() { }
-        public void ShowLevelSelectionButtons() { }
     }
     public partial class DeactiveChildren : Component
     {
@@ -75,11 +47,6 @@ namespace Brevika.Game.Shell
     {
         public static AD_Wrapper? Instance => null;
         public void ShowInterstitial() { }
-    }
-    public partial class SetLanguageText : Component
-    {
-        public string txtAttribute { get; set; } = "";
-        public void setText() { }
     }
     public partial class ExitPage : Component
     {
@@ -107,7 +74,6 @@ namespace Brevika.Game.Tutorial
 {
     public partial class HelpManager : Component
     {
-        public static HelpManager? Instance => null;
         public void StartHelp(string HelpNos, bool needHelpBG) { }
     }
 }
