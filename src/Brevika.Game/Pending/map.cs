@@ -16,6 +16,11 @@ namespace Brevika.Game.Level
 
 namespace Brevika.Game.Presentation
 {
+    public partial class MoveUIBase : Component
+    {
+        public void CallStart() { }
+        public void Reverse() { }
+    }
     public partial class FadeImage : Component
     {
         public static FadeImage? Instance => null;

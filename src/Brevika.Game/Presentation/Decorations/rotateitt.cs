@@ -1,7 +1,7 @@
 namespace Brevika.Game.Presentation;
 
 /// <summary>Turns its object by a fixed step each frame.</summary>
-public sealed class rotateitt : Component
+public sealed class @rotateitt : Component
 {
     public float RotateVal { get; init; } = -2;
 
