@@ -19,5 +19,6 @@ public static class BrevikaGame
 
     static void ProvideServices()
     {
+        Host.Provide(PurchaseSheetBuilder.Service());
     }
 }

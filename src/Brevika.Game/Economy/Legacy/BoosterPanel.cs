@@ -3,7 +3,8 @@ namespace Brevika.Game.Economy;
 /// <summary>The buy page behind the three booster slots of the older level-target board.</summary>
 public sealed class BoosterPanel : Component
 {
-    const int Price = 25;
+    public const int Price = 25;
+
     const float NextPageAfter = 1;
 
     /// <summary>The slots from left to right, each with the index of its stock.</summary>

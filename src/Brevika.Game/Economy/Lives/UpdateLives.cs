@@ -43,6 +43,9 @@ public sealed class UpdateLives : Component
     {
         CountTimer.UpdateTimerTextsEvent += UpdateTimerTextsEventHandler;
         CountTimer.UpdateLivesTextEvent += HandleUpdateLivesTextEvent;
+
+        // The timer is silent at full lives, so a display that was hidden meanwhile would stay out of date.
+        UpdateTimerTextsEventHandler((int)CountTimer.Instance.TimeDifference.TotalSeconds);
     }
 
     protected override void OnDisabled()

@@ -20,5 +20,6 @@ public static class LevelScene
         var goals = LevelFlow.AddController(gm.Owner);
         BoardEngine.AddFloorTiles(gm.Owner.Get<VisualManager>());
         LevelBackdrop.Build(goals);
+        EconomyScenes.AddToLevel(goals, InterfaceRoot.Create("Boosters", 90), InterfaceRoot.Create("ShopPopups", 110));
     }
 }

@@ -12,6 +12,7 @@ public static class MapScene
         var popups = InterfaceRoot.Create("Popups", MapLayers.PopupsOrder);
 
         ChallengeScreens.Add(hud, popups);
+        EconomyScenes.AddToMap(hud, popups);
 
         // Popups and side buttons, a line each: for example SomePopupBuilder.Add(popups), hud.AddSideButton(...).
 

@@ -6,5 +6,7 @@ public static class PersistentObjects
     public static void Build()
     {
         Stage.Add("DorvLevelParserXML").Add<DorvLevelParserXML>();
+        Stage.Add("BackButton").Add<BackButton>();
+        EconomyScenes.AddPersistent();
     }
 }

@@ -85,7 +85,7 @@ public sealed class BackButton : Component
 
     protected override void OnFrame()
     {
-        if (!canClickEscape || !Keyboard.WentDown(Key.Escape) || Stage.IsChanging)
+        if (!canClickEscape || !Keyboard.WentDown(Key.Escape) || Stage.IsChanging || Spinit.IsTurning)
         {
             return;
         }
