@@ -1,0 +1,152 @@
+namespace Brevika.Game.Shell;
+
+/// <summary>The map's sliding panel of settings. It also moves the map's side buttons out of the way for every popup.</summary>
+public sealed partial class SettingPanel : Component
+{
+    /// <summary>How far the panel slides in from where it waits.</summary>
+    public const float Travel = 265;
+
+    public const string AllHelp = "1#2#7#3#8#11#4#9#5#9#6#10#14#15#16";
+
+    const float SideButtonTravel = 100;
+    const float SideButtonSeconds = 0.2f;
+
+    static SettingPanel? _instance;
+
+    Vector3[] levelSelectionLeftButtonsPos = [];
+    Vector3[] levelSelectionRightButtonsPos = [];
+
+    public static SettingPanel? Instance => Stage.Instance(ref _instance);
+
+    /// <summary>The slides, of which one shows at a time.</summary>
+    public required SceneObject[] Sliders { get; init; }
+
+    public SceneObject[] LevelSelectionLeftButtons { get; set; } = [];
+    public SceneObject[] LevelSelectionRightButtons { get; set; } = [];
+
+    /// <summary>Blocks the map while a panel or popup is open.</summary>
+    public required SceneObject RestrictPanel { get; init; }
+
+    /// <summary>The map's interfaces.</summary>
+    public InterfaceRoot[] AllCanvases { get; set; } = [];
+
+    /// <summary>Holds the rows of the list of requests; its parent is the whole list.</summary>
+    public required SceneObject FBRequestsParent { get; init; }
+
+    public Template? RequestRow { get; set; }
+
+    /// <summary>Stands in for the list while the player is not logged in.</summary>
+    public required SceneObject ConnectFB { get; init; }
+
+    public Vector3 defaultPos { get; private set; }
+    public Sprite localTint { get; private set; } = null!;
+
+    /// <summary>The open slide, or -1.</summary>
+    public int openedSlider { get; private set; } = -1;
+
+    public void OpenPanel(int slide)
+    {
+        if (LevelsController.IsNextClicked)
+        {
+            LevelsController.Instance?.IsPopupOpened = false;
+            return;
+        }
+
+        if (slide == openedSlider)
+        {
+            return;
+        }
+
+        openedSlider = slide;
+        Array.ForEach(Sliders, static other => other.Active = false);
+        Sliders[slide].Active = true;
+        Owner.MoveLocalTo(Axes.X(defaultPos.X - Travel), 0.2f);
+        HideLevelSelectionButtons();
+        BackButton.Register(Owner, HidePanel);
+    }
+
+    public void HidePanel()
+    {
+        if (BackButton.CurrentPopup != Owner)
+        {
+            return;
+        }
+
+        openedSlider = -1;
+        localTint.Enabled = false;
+        Owner.MoveLocalTo(defaultPos.XY(), 0.5f);
+        CloseAllLanguages();
+        ShowLevelSelectionButtons();
+        InterfaceSounds.Click();
+        BackButton.Unregister(Owner, HidePanel);
+    }
+
+    public void HideLevelSelectionButtons() => MakeWay(true);
+
+    public void ShowLevelSelectionButtons() => MakeWay(false);
+
+    /// <summary>Lets the map's interfaces hear the pointer, or not.</summary>
+    public void CanvasRaycast(bool status) => Array.ForEach(AllCanvases, canvas => canvas.HearsPointer = status);
+
+    public void ShowHelp()
+    {
+        HidePanel();
+        RestrictPanel.Active = true;
+        HelpManager.Instance?.StartHelp(AllHelp, true);
+    }
+
+    public void ShowFBRequestsCustom()
+    {
+        bool loggedIn = SocialNetwork.IsLoggedIn;
+        ConnectFB.Active = !loggedIn;
+        FBRequestsParent.Parent!.Active = loggedIn;
+        if (loggedIn && RequestRow is not null)
+        {
+            FBMainMenu.Instance?.ShowMessages(FBRequestsParent, RequestRow);
+        }
+    }
+
+    public void privacypolicy(string url) => Links.Open(url);
+
+    public void GoToScene(string sceneName) => Stage.Load(sceneName);
+
+    public void ChangeAlpha(float a) => localTint.Tint = Colour.Black.WithAlpha(a);
+
+    // Unlike a popup, the panel dims nothing and its buttons stand still.
+    public void ActiveTint() { }
+
+    public void hideSettingBtns() { }
+
+    public void OpenSettingBtns() { }
+
+    protected override void OnWake()
+    {
+        SetToggles();
+        ShowSavedLanguage();
+    }
+
+    protected override void OnStart()
+    {
+        defaultPos = Owner.LocalPosition;
+        localTint = Owner.Get<Sprite>();
+        levelSelectionLeftButtonsPos = [.. LevelSelectionLeftButtons.Select(button => button.LocalPosition)];
+        levelSelectionRightButtonsPos = [.. LevelSelectionRightButtons.Select(button => button.LocalPosition)];
+    }
+
+    static void Slide(SceneObject[] buttons, Vector3[] homes, float offset)
+    {
+        foreach (var (button, home) in buttons.Zip(homes))
+        {
+            button.MoveLocalTo(Axes.X(home.X + offset), SideButtonSeconds, Ease.Linear);
+        }
+    }
+
+    void MakeWay(bool forPopup)
+    {
+        LevelsController.Instance?.IsPopupOpened = forPopup;
+        RestrictPanel.Active = forPopup;
+        float offset = forPopup ? SideButtonTravel : 0;
+        Slide(LevelSelectionLeftButtons, levelSelectionLeftButtonsPos, -offset);
+        Slide(LevelSelectionRightButtons, levelSelectionRightButtonsPos, offset);
+    }
+}

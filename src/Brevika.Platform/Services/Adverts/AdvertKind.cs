@@ -1,0 +1,11 @@
+namespace Brevika.Platform.Services;
+
+public enum AdvertKind
+{
+    AppOpen,
+    Interstitial,
+    Rewarded,
+    RewardedInterstitial,
+    Banner,
+    MediumRectangle,
+}
