@@ -20,5 +20,6 @@ public static class BrevikaGame
     static void ProvideServices()
     {
         Host.Provide(PurchaseSheetBuilder.Service());
+        AdvertSetup.ProvideServices();
     }
 }

@@ -32,49 +32,6 @@ namespace Brevika.Game.Presentation
     }
 }
 
-namespace Brevika.Game.Shell
-{
-    public partial class SettingPanel
-    {
-        public void HideLevelSelectionButtons() { }
-    }
-    public partial class DeactiveChildren : Component
-    {
-        public void Deactive() { }
-    }
-    public partial class ProgressBar : Component
-    {
-        public static ProgressBar? Instance => null;
-        public SceneLoad? AsyncOperationObj { get; set; }
-        public SceneObject? MultiPlayerSetup { get; set; }
-    }
-    public partial class AD_Wrapper : Component
-    {
-        public static AD_Wrapper? Instance => null;
-        public void ShowInterstitial() { }
-    }
-    public partial class ExitPage : Component
-    {
-        public static ExitPage? Obj => null;
-        public void ShowInviteOnly() { }
-    }
-    public partial class GameConfigs2015
-    {
-        public static Picture? newGamePic;
-    }
-    public static partial class SETTINGUTILS
-    {
-        public const string LIVES_KEY = "GameLifes";
-        public static bool sound, music, Hint, Notification;
-        public static void saveSoundKey() { }
-        public static void saveMusicKey() { }
-        public static void saveHintKey() { }
-        public static void saveNotifytKey() { }
-        public static void GetSaved_HintStatus() { }
-        public static bool GetSaved_Notificationtatus() => true;
-    }
-}
-
 namespace Brevika.Game.Tutorial
 {
     public partial class HelpManager : Component

@@ -9,6 +9,9 @@ public abstract class View : Component
     /// <summary>Half of the height that it shows, in its own units.</summary>
     public float HalfHeight { get; set; }
 
+    /// <summary>When cleared, the pointer passes through everything that it shows.</summary>
+    public bool HearsPointer { get; set; } = true;
+
     public float HalfWidth => HalfHeight * VirtualScreen.Aspect;
 
     public Matrix3x2 ScreenMatrix => Matrix3x2.CreateTranslation(-Owner.Position.XY())

@@ -18,6 +18,11 @@ sealed class Picker
         targets.Clear();
         foreach (var view in View.InOrder())
         {
+            if (!view.HearsPointer)
+            {
+                continue;
+            }
+
             var toScreen = view.ScreenMatrix;
             foreach (var (component, _, _, _, clip) in contents.Gather(view))
             {

@@ -16,5 +16,7 @@ public sealed class SceneLoad
     /// <summary>Clear it to keep the old scene showing.</summary>
     public bool MayOpen { get; set; } = true;
 
+    internal float ProgressPerFrame { get; set; } = 0.1f;
+
     public bool IsDone => Progress >= 1;
 }

@@ -3,8 +3,6 @@ namespace Brevika.Platform.Scenes;
 /// <summary>Knows the scenes by name and changes between them at the end of a frame.</summary>
 sealed class SceneLoader
 {
-    const float ProgressPerFrame = 0.1f;
-
     public List<(string Name, Action Build)> Scenes { get; } = [];
     public Dictionary<string, string> Aliases { get; } = [];
     public string Current { get; private set; } = "";
@@ -30,7 +28,7 @@ sealed class SceneLoader
 
         if (load.Progress < SceneLoad.Ready)
         {
-            load.Progress = MathF.Min(SceneLoad.Ready, load.Progress + ProgressPerFrame);
+            load.Progress = MathF.Min(SceneLoad.Ready, load.Progress + load.ProgressPerFrame);
         }
         else if (load.MayOpen)
         {

@@ -25,6 +25,14 @@ public static class Stage
     /// <summary>Changes scene a few frames from now, reporting progress meanwhile.</summary>
     public static SceneLoad LoadGradually(string name) => Loader.Request(name, 0);
 
+    /// <summary>The same at a chosen pace, for a screen whose purpose is to show the progress.</summary>
+    public static SceneLoad LoadGradually(string name, float seconds)
+    {
+        var load = LoadGradually(name);
+        load.ProgressPerFrame = SceneLoad.Ready / (seconds * Engine.StepsPerSecond);
+        return load;
+    }
+
     /// <summary>Builds objects at run time the way a scene is built: nothing wakes until the builder has finished.</summary>
     public static void Build(Action build) => Engine.Current.Tree.Build(build);
 

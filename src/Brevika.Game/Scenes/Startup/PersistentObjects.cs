@@ -5,6 +5,7 @@ public static class PersistentObjects
 {
     public static void Build()
     {
+        ShellObjects.Build();
         Stage.Add("DorvLevelParserXML").Add<DorvLevelParserXML>();
         Stage.Add("BackButton").Add<BackButton>();
         EconomyScenes.AddPersistent();

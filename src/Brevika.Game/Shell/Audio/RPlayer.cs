@@ -53,6 +53,14 @@ public sealed class RPlayer : Component
         Switch(on: false, MUSICSOURCE);
     }
 
+    /// <summary>Mutes or unmutes its sources to match the player's switches.</summary>
+    public void FollowSwitches()
+    {
+        ismutemusic = !SETTINGUTILS.music;
+        Switch(SETTINGUTILS.music, MUSICSOURCE);
+        SwitchSounds(SETTINGUTILS.sound);
+    }
+
     public void EnableSounds() => SwitchSounds(on: true);
 
     public void DisableSounds() => SwitchSounds(on: false);
@@ -75,6 +83,8 @@ public sealed class RPlayer : Component
     protected override void OnWake()
     {
         obj = this;
+        SETTINGUTILS.GetSaved_MusicStatus();
+        SETTINGUTILS.GetSaved_SoundStatus();
         if (PlayMusicDefault)
         {
             PlayBgM(PlayMusicLoop);

@@ -85,18 +85,33 @@ public sealed class BackButton : Component
 
     protected override void OnFrame()
     {
-        if (!canClickEscape || !Keyboard.WentDown(Key.Escape) || Stage.IsChanging || Spinit.IsTurning)
+        if (!Keyboard.WentDown(Key.Escape))
         {
             return;
         }
 
+        if (ModalCard.IsShowing)
+        {
+            ModalCard.PressBack();
+        }
+        else if (canClickEscape && !IsBusy())
+        {
+            GoBack();
+        }
+    }
+
+    /// <summary>Leaving now would lose a bet on the wheel, or race a scene change that has begun.</summary>
+    static bool IsBusy() => Spinit.IsTurning || Stage.IsChanging;
+
+    static void GoBack()
+    {
         if (CloseCurrentPopupEvent is { } close)
         {
             close();
         }
         else if (Stage.SceneName == SceneNames.Map)
         {
-            Stage.Load(SceneNames.Menu);
+            SettingPanel.Instance?.GoToScene(SceneNames.Menu);
         }
         else if (Stage.SceneName == SceneNames.Level && WinningConditions.obj is { isGameOver: false })
         {
