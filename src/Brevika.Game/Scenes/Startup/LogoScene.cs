@@ -21,7 +21,7 @@ public static class LogoScene
         // The mascot rides on its shadow, which is what the scene moves.
         var shadow = Stage.Add("Shadow", 8.6f, -5.5f, 1);
         shadow.Show("shell/props/shadow", 2.8f);
-        var logo = new ZelvoLogoAnim { ZelvoBox = box, Shadow = shadow, Logo_sd = "effects/Logo" };
+        var logo = new ZelvoLogoAnim { ZelvoBox = box, Shadow = shadow, Logo_sd = "jingles/Brevika" };
         var mascot = Cast.WalkingMascot(shadow, 6, WalkSeconds, logo.MoonWalkEnded).Owner;
         mascot.Add<SoundSource>();
         mascot.Add(logo);

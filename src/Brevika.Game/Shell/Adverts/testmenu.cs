@@ -1,7 +1,7 @@
 namespace Brevika.Game.Shell;
 
 /// <summary>The buttons of a scene for trying adverts by hand.</summary>
-public sealed class testmenu : Component
+public sealed class @testmenu : Component
 {
     public void Showmainad() => AdManager.Instance.ShowInterstitial();
 

@@ -58,7 +58,7 @@ public sealed class ExitPage : Component
     public void ShowInviteOnly()
     {
         hideAllChildrens();
-        if (SocialNetwork.IsLoggedIn)
+        if (FBMainMenu.IsLoggedIn)
         {
             Switch(true, Exitcam, Close, BG, InviteBtn);
             FBMainMenu.Instance?.OpenPopup();

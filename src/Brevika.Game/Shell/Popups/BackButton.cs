@@ -101,7 +101,8 @@ public sealed class BackButton : Component
     }
 
     /// <summary>Leaving now would lose a bet on the wheel, or race a scene change that has begun.</summary>
-    static bool IsBusy() => Spinit.IsTurning || Stage.IsChanging;
+    static bool IsBusy() =>
+        Spinit.IsTurning || Stage.IsChanging || LevelsController.Instance is { LoadingPanel.Active: true };
 
     static void GoBack()
     {

@@ -97,7 +97,7 @@ public sealed partial class SettingPanel : Component
 
     public void ShowFBRequestsCustom()
     {
-        bool loggedIn = SocialNetwork.IsLoggedIn;
+        bool loggedIn = FBMainMenu.IsLoggedIn;
         ConnectFB.Active = !loggedIn;
         FBRequestsParent.Parent!.Active = loggedIn;
         if (loggedIn && RequestRow is not null)

@@ -24,7 +24,7 @@ public sealed class InitializeParseUser : Component
 
     public void saveUserDataToParse(string key, object? value)
     {
-        if (key != StoreManager.levelsUnlockedStr && SocialNetwork.IsLoggedIn)
+        if (key != StoreManager.levelsUnlockedStr && FBMainMenu.IsLoggedIn)
         {
             parseScoreLoaderScript.obj?.GetPlayersIDWithLevel();
         }
@@ -43,16 +43,16 @@ public sealed class InitializeParseUser : Component
     public Steps LinkFacebookUser(float f)
     {
         yield return Delay.Seconds(f);
-        saveUserDataToParse(UserIdKey, SocialNetwork.UserId);
-        FBMainMenu.Instance?.FindNameAndSetToParse(SocialNetwork.UserId);
+        saveUserDataToParse(UserIdKey, FBMainMenu.UserId);
+        FBMainMenu.Instance?.FindNameAndSetToParse(FBMainMenu.UserId);
         CallAfter(6, saveFBIDnName);
     }
 
     public void saveFBIDnName()
     {
-        if (SocialNetwork.IsLoggedIn)
+        if (FBMainMenu.IsLoggedIn)
         {
-            FBMainMenu.Instance?.FindNameAndSetToParse(SocialNetwork.UserId);
+            FBMainMenu.Instance?.FindNameAndSetToParse(FBMainMenu.UserId);
         }
         else
         {
@@ -73,7 +73,7 @@ public sealed class InitializeParseUser : Component
 
         FacebookLinkParse = false;
         SetUnlockedLevels();
-        saveUserDataToParse(UserIdKey, SocialNetwork.UserId);
+        saveUserDataToParse(UserIdKey, FBMainMenu.UserId);
         if (FBMainMenu.ShoouldShowScores)
         {
             FBMainMenu.ShoouldShowScores = false;
