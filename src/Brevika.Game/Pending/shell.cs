@@ -13,4 +13,9 @@ namespace Brevika.Game.Social
     {
         public void GetPlayersIDWithLevel() { }
     }
+
+    public partial class PlayFabInit
+    {
+        public void ShowFriendsOnConnect() { }
+    }
 }

@@ -76,7 +76,7 @@ public sealed partial class TargetPopup
 
     public void PlayThisLevel()
     {
-        AD_Wrapper.Instance?.ShowInterstitial();
+        AD_Wrapper.instance?.ShowInterstitial();
         FriendsListInstance?.DestroyProfilePics();
         SliderControlHorizontal.CurrentPlayerLevelBestScore = BestScore(DorvLevelParserXML.currentLevel);
         LevelsController.Instance?.ShowLoadingBG();
