@@ -16,20 +16,6 @@ namespace Brevika.Game.Level
 
 namespace Brevika.Game.Presentation
 {
-    public partial class MoveUIBase : Component
-    {
-        public void CallStart() { }
-        public void Reverse() { }
-    }
-    public partial class FadeImage : Component
-    {
-        public static FadeImage? Instance => null;
-        public void SetFade(bool isActicve) { }
-    }
-    public partial class UIResolutionSet : Component
-    {
-        public static float newPosX(float posX) => posX;
-    }
 }
 
 namespace Brevika.Game.Tutorial
@@ -48,10 +34,6 @@ namespace Brevika.Game.Social
         public static string? UserId => null;
         public static bool IsFBPopupOpened;
         public Picture? GetProfilePic(string userId) => null;
-    }
-    public partial class GSConfig
-    {
-        public static void CheckAchievments() { }
     }
     public partial class GameStateManager : Component
     {
