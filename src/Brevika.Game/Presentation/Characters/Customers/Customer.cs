@@ -60,7 +60,7 @@ public sealed partial class Customer : StandingCharacter
             {
                 var (colour, count) = OrdersDict.GetAt(index);
                 var order = slot.Get<Order>();
-                order.Show(GameManager.mee!.pieceTypes[0].skin[colour].Sample.FindBelow<Sprite>()?.Picture, count);
+                order.Show(Order.IconOf(colour), count);
                 order.SlotNumber = colour;
             }
         }

@@ -21,6 +21,9 @@ public sealed class Order : Component
 
     public required Template ParticleEffect { get; init; }
 
+    /// <summary>The picture of the plain piece of a colour.</summary>
+    public static Picture? IconOf(int colour) => GameManager.mee!.pieceTypes[0].skin[colour].Sample.FindBelow<Sprite>()?.Picture;
+
     /// <summary>Takes an object from its resting scale to a peak and back.</summary>
     public static void Pulse(SceneObject target, float peak, Vector3 rest)
     {
