@@ -81,10 +81,14 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>How many swaps have been taken back in this level; the characters react to each.</summary>
+    public int SwapsTakenBack { get; private set; }
+
     /// <summary>Takes a swap back.</summary>
     public Steps revertMove(int x1, int y1, int x2, int y2)
     {
         var (from, to) = (board[x1, y1], board[x2, y2]);
+        SwapsTakenBack++;
         GirlAnimController.Instance?.PlayAnim(GirlStates.WrongMove);
         AudioClipManager.Instance.Play(InGameSounds.WrongMove);
         canMove = false;

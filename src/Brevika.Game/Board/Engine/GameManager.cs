@@ -12,7 +12,18 @@ public sealed partial class GameManager : Component
     public const int FlightCopies = 20;
 
     /// <summary>While set, touches on the pieces are ignored.</summary>
-    public static bool gamePaused;
+    public static bool gamePaused
+    {
+        get;
+        set
+        {
+            field = value;
+            PauseClaims += value ? 1 : 0;
+        }
+    }
+
+    /// <summary>How often the pause has been asked for, which tells whoever took it that someone else wants it too.</summary>
+    public static int PauseClaims { get; private set; }
 
     public static GameManager mee = null!;
 

@@ -10,8 +10,9 @@ public static partial class Cast
         var cherry = Figure.Prop(cake, "cherry", 0, 126);
         (cherry.Owner.Name, cherry.Enabled) = (LS_Char_Controll.CherryName, false);
         var carrier = new LS_Char_Controll { cakeImg = cake, AnimState = AnimName.CakeHadle };
-        return WithChores(figure, carrier, Moves.HoldTray,
+        WithChores(figure, carrier, Moves.HoldTray,
             (AnimName.CakeHadle, figure.Looping("Carry", Moves.Carry).At(0, () => cake.Active = true)));
+        return figure.Owner.Add(carrier);
     }
 
     /// <summary>Tugs at an apple tree that stands on the position, from its left. The tree is 1.3 times as high.</summary>

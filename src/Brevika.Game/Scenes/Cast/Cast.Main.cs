@@ -2,6 +2,9 @@ namespace Brevika.Game.Scenes;
 
 public static partial class Cast
 {
+    /// <summary>Two more of the mascot's clips, which the level's scene cues itself.</summary>
+    public const int MascotShrugs = 9, MascotSobs = 10;
+
     /// <summary>The mascot with all the clips that the board asks of it.</summary>
     public static TuggocharAnim Mascot(SceneObject parent, float height, float x = 0, float y = 0, float z = 0)
     {
@@ -14,7 +17,9 @@ public static partial class Cast
             (TuggocharAnim.HintCount, "Hint", Moves.Point, mascot.HintAnimEnded),
             (TuggocharAnim.JumpAndClapCount, "JumpAndClap", Moves.JumpAndClap, mascot.JumpAndClapEnded),
             (TuggocharAnim.MoonWalkCount, "MoonWalk", Moves.MoonWalk.Mirrored(), mascot.MoonWalkEnded),
-            (TuggocharAnim.HelloCount, "Hello", Moves.Wave, mascot.HelloEnded));
+            (TuggocharAnim.HelloCount, "Hello", Moves.Wave, mascot.HelloEnded),
+            (MascotShrugs, "Shrug", Moves.Shrug, mascot.SetIdle),
+            (MascotSobs, "Sob", Moves.Sob, mascot.SetIdle));
         return figure.Owner.Add(mascot);
     }
 

@@ -39,6 +39,10 @@ public static partial class Cast
         SceneObject[] poses = [ArmPose(50, 75), ArmPose(115, 60), ArmPose(85, -10)];
         first.RightArm.Active = false;
 
+        // The first chef's eyes are hidden while he throws, so shut ones lie under them. The second's are part of his faces.
+        first.Eyes.Owner.CopyLook(first.Face.Owner).At(0, 0).Get<Sprite>().Picture = first.BlinkFrames[^1];
+        (second.Face.Picture, second.Eyes.Enabled) = (second.FaceOf(Mood.Calm), false);
+
         var splashRoom = group.AddChild("Splash room", FeedersApart).Scaled(splashScale);
         return group.Add(new FeedingCharacter
         {
@@ -56,7 +60,7 @@ public static partial class Cast
             HealthBar = healthBar,
             Splash = splashRoom.AddSprite("Splash", "cast/props/splash-0", 1.1f, -FeedersApart / splashScale, 2.1f, -2),
             SplashFrames = [.. Enumerable.Range(0, 4).Select(frame => Art.Get($"cast/props/splash-{frame}"))],
-        }).Dressed(first, second);
+        });
 
         SceneObject ArmPose(float shoulder, float elbow)
         {
@@ -79,20 +83,11 @@ public static partial class Cast
         return figure.Owner.Add(diner);
     }
 
-    /// <summary>The first chef's eyes are hidden while he throws, so shut ones lie under them; the second's are part of his face.</summary>
-    static FeedingCharacter Dressed(this FeedingCharacter chefs, Figure first, Figure second)
-    {
-        var shut = first.Eyes.Owner.CopyLook(first.Face.Owner).At(0, 0).Get<Sprite>();
-        shut.Picture = first.BlinkFrames[^1];
-        (second.Face.Picture, second.Eyes.Enabled) = (chefs.faces[0], false);
-        return chefs;
-    }
-
     static SceneObject AddHealthBar(SceneObject group)
     {
         const float width = 5.2f;
         var sign = AddPlacard(group, 2.8f, SignsApart);
-        sign.AddSprite("Heart", "ui/icons/life", 1.1f, -1.2f, 0.5f);
+        sign.AddSprite("Heart", "ui/icons/heart", 1.1f, -1.2f, 0.5f);
         sign.AddLabel("Health text", "0%", 0.95f, 0.7f, 0.5f, outline: 0x8e1c4a);
         var meter = sign.AddSprite("Meter", "cast/props/meter", width, 0, -0.55f).Owner;
         var fill = meter.AddSprite("Health", "cast/props/meter-fill", width * 0.875f, -width * 0.4375f);

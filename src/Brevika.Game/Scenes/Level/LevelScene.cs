@@ -21,5 +21,6 @@ public static class LevelScene
         BoardEngine.AddFloorTiles(gm.Owner.Get<VisualManager>());
         LevelBackdrop.Build(goals);
         EconomyScenes.AddToLevel(goals, InterfaceRoot.Create("Boosters", 90), InterfaceRoot.Create("ShopPopups", 110));
+        LevelCast.Build(gm, goals);
     }
 }

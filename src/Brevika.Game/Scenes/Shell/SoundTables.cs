@@ -52,7 +52,10 @@ public static class SoundTables
             soundclips = [Of(InGameSounds.Button), Of(InGameSounds.LevelCompleteStar)],
             source3clips = [.. Series("voices/Antic", 8), .. Series("voices/Girl", 4), .. Series("voices/Boy", 3)],
             source4clips = [Of(InGameSounds.Hint)],
-            source5clips = [.. Enumerable.Repeat(Of(InGameSounds.Popupclose), 8), Of(LevelSelectionSounds.MoneyClaim)],
+            source5clips =
+            [
+                .. Enumerable.Repeat(Of(InGameSounds.Popupclose), 8), Of(LevelSelectionSounds.MoneyClaim), .. Series("voices/Grunt", 4),
+            ],
             MUSICSOURCE = player.Add<SoundSource>(),
             SOUNDSOURCE = player.Add<SoundSource>(),
             SOURCE3 = player.Add<SoundSource>(),
