@@ -1,0 +1,135 @@
+namespace Brevika.Game.Scenes;
+
+/// <summary>The hub's pages, each built in the state in which it is out of sight.</summary>
+static class HubPages
+{
+    public static SceneObject Store(SceneObject pages)
+    {
+        var page = pages.AddChild("Storepage").Scaled(0);
+        var panel = page.Framed("Coin Store", new(StoreBuilder.Width, StoreBuilder.Height), Flavour.Orange, "LS_PUR_Close", hub => hub.HideStorepage());
+        Kit.Text(panel, "Hint", "You need more coins for that.", 15, y: 146, lines: 1);
+        StoreBuilder.AddFootnote(panel);
+        var cards = StoreBuilder.AddPacks(panel);
+        foreach (var (index, card) in cards.Index())
+        {
+            card.Pressable().OnClick(() => Purchaser.Instance?.BuyProductID(index));
+        }
+
+        page.Add(new StorePageAnim { BuyPrices = [.. cards.Select(card => card.LabelOf("Price"))] });
+        return page;
+    }
+
+    /// <summary>The lives button finds this board by its name, and switches it off.</summary>
+    public static SceneObject GetMoreLives(SceneObject pages)
+    {
+        var board = pages.AddChild("GetMoreLifes").Scaled(0);
+        LivesBuilder.DressBoard(board);
+        board.Add<GetMoreLifeAnim>();
+        board.Add<Buttonfbasklives>();
+        board.Add(new BackKeyPage { Close = board.FindBelow<Closeit>()!.AfterAnim });
+        return board;
+    }
+
+    public static SceneObject Challenges(SceneObject pages)
+    {
+        var page = pages.AddChild("ChallengeMode").Scaled(0);
+        var panel = page.Framed("Challenge Fair", new(300, 400), Flavour.Purple, "ChallengeClose", hub =>
+        {
+            LController.ChallengeMode = false;
+            hub.HideChallengeMode();
+        });
+        Kit.Showcase(panel, "Fair", "map/marks/switch-challenge", 100, y: 54);
+        Kit.Icon(panel, "coins", 56, -88, 14);
+        Kit.Icon(panel, "trophy", 56, 88, 14);
+        Kit.Text(panel, "Line", "Tricky levels wait at the night fair, and every win pays coins!", y: -60, lines: 3);
+        Kit.Button(panel, "VisitFair", "Let's go!", y: -138, width: 180).OnClick(() =>
+        {
+            TargetBoard.obj!.HideChallengeMode();
+            if (DailyChallengeController.Instance is { DialyChallengeCamera.Enabled: false })
+            {
+                ChallengeButton.Instance?.ClickChallenge();
+            }
+        });
+        return page;
+    }
+
+    public static SceneObject OtherGames(SceneObject pages)
+    {
+        var page = pages.AddChild("FreeDownloadGames").Scaled(0);
+        var panel = page.Framed("Take a Break", new(300, 370), Flavour.Blue, "FreeDownloadClose", hub => hub.HideFreeDownloadGames());
+        Kit.Showcase(panel, "Game", "shell/notices/game", 90, y: 40);
+        Kit.Text(panel, "Line", "Out of lives? Try another of our games while they grow back.", y: -56, lines: 3);
+        Kit.Button(panel, "FreeLives", "Free lives", y: -126, width: 190, icon: "heart").OnClick(() =>
+        {
+            TargetBoard.obj!.HideFreeDownloadGames();
+            TargetBoard.obj.ShowFreeLivesPage();
+        });
+        return page;
+    }
+
+    public static SceneObject FreeLives(SceneObject page)
+    {
+        var panel = page.Face().Framed("Free Lives", new(300, 390), Flavour.Pink, "FreeLivesClose", hub => hub.HideFreeLivesPage());
+        Kit.Inset(panel, "Well", 240, 140, y: 40);
+        panel.AddChild("Poster", y: 40).Show("shell/notices/game", 220, 120);
+        Kit.Text(panel, "Line", "Try this game, then come back for two free lives.", y: -62);
+        Kit.Button(panel, "freeLivesDownload", "Download", y: -132, width: 200, icon: "download").Dispatched().Scaled(0);
+        Kit.Button(panel, "freeLivesClaim", "Claim", y: -132, width: 200, icon: "heart").Dispatched().Scaled(0);
+        page.Active = false;
+        return page;
+    }
+
+    public static SceneObject Connect(SceneObject pages)
+    {
+        var page = pages.AddChild("FBpopup");
+        var panel = page.Framed("Friends", new(300, 350), Flavour.Blue, "FBpopClose", hub => hub.HideFbPopup());
+        panel.AddSprite("Friends", "shell/notices/friends", 190, y: 42);
+        Kit.Text(panel, "Line", "Connect to see your friends on the map.", y: -46);
+        var connect = Kit.Button(panel, "Connect", "Connect", y: -116, flavour: Flavour.Blue, width: 190, icon: "friends");
+        connect.OnClick(() => FBMainMenu.Instance?.FBLogin());
+        ShopParts.Rosette(connect, "+100", 94, 20).Name = "FreeCoins";
+        page.Active = false;
+        return page;
+    }
+
+    public static void About(SceneObject pages)
+    {
+        var page = pages.AddChild("AboutPage");
+        var panel = page.Framed("About", new(300, 330), Flavour.Pink, "About_Close", _ => AboutPage.obj!.HideAboutPage());
+        DressAbout(panel);
+        page.Add(new AboutPage { CloseBtn = panel.Child("About_Close") });
+    }
+
+    public static void DressAbout(SceneObject panel)
+    {
+        panel.AddSprite("Title", "shell/title", 210, y: 30);
+        Kit.Text(panel, "Line", "A bakery match-3 game, made with butter and love.", y: -76);
+    }
+
+    public static SceneObject PurchaseDone(SceneObject page)
+    {
+        Kit.Ribbon(page.Face(), "Ribbon", "Purchase complete!", 290, flavour: Flavour.Green, height: 56);
+        return page;
+    }
+
+    /// <summary>The notice of a new booster. It comes down to local y -2, and lets the pointer through.</summary>
+    public static SceneObject Banner(SceneObject hub)
+    {
+        var banner = hub.AddChild("BannerRail", y: 5.05f, z: -8.5f).AddChild("boosterunlock", y: 40);
+        var face = banner.Face();
+        face.AddPanel("Backdrop", "ui/kit/glow", 380, 260).Tint = 0xfff3c4;
+        var card = Kit.Card(face, "Card", 234, 112);
+        Kit.Ribbon(card, "Ribbon", "New booster!", 190, y: 54, flavour: Flavour.Orange, height: 36);
+        Kit.Rays(card, 96, -86, 10);
+        foreach (string icon in (string[])["popper", "cutters", "flavourbomb", "colorcake", "mittens"])
+        {
+            Kit.Icon(card, $"economy/boosters/{icon}", 50, -86, 10, icon);
+        }
+
+        Kit.Heading(card, "Name", "", 17, 26, 16, 168, Flavour.Pink);
+        Kit.Text(card, "FirstLine", "", 14, 8, -13, 200, lines: 1);
+        Kit.Text(card, "SecondLine", "", 14, 8, -32, 200, lines: 1);
+        banner.Active = false;
+        return banner;
+    }
+}
