@@ -11,6 +11,8 @@ public static class MapScene
         var hud = MapHud.Create();
         var popups = InterfaceRoot.Create("Popups", MapLayers.PopupsOrder);
 
+        Hub.Add(coins: MapCounters.Add(hud));
+        LevelStartPopup.Add(popups);
         ChallengeScreens.Add(hud, popups);
         EconomyScenes.AddToMap(hud, popups);
 
