@@ -70,3 +70,19 @@ namespace Brevika.Game.Social
         public void getAllScoresFromParse(int missionNo) { }
     }
 }
+
+namespace Brevika.Game.Social
+{
+    public partial class FBMainMenu
+    {
+        public void LoginEventHandler() { }
+    }
+}
+
+namespace Brevika.Game.Level
+{
+    public partial class onMouseDownFun
+    {
+        public void AfterClick() { }
+    }
+}

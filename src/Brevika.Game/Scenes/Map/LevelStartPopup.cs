@@ -55,7 +55,7 @@ static class LevelStartPopup
         });
         play.OnClick(popup.PlayThisLevel);
         close.OnClick(popup.Close);
-        logIn.OnClick(() => FBMainMenu.Instance?.FBLogin());
+        logIn.OnClick(() => FBMainMenu.Instance?.LoginEventHandler());
         return popup;
     }
 

@@ -49,7 +49,7 @@ static class HubSettingsPage
         }
 
         var logIn = Kit.Button(panel, "LogIn", "Connect", y: 38, flavour: Flavour.Blue, width: 220, icon: "friends");
-        logIn.OnClick(() => FBMainMenu.Instance?.FBLogin()).Child("Text").Name = "LoginText";
+        logIn.OnClick(() => FBMainMenu.Instance?.LoginEventHandler()).Child("Text").Name = "LoginText";
         ShopParts.Rosette(logIn, "+100", 106, 18).Name = "FreeCoins";
         Kit.Button(panel, "LS_Help", "Help", y: -26, flavour: Flavour.Orange, width: 220, icon: "help").Dispatched();
         Kit.Button(panel, "Moregames", "More games", y: -90, flavour: Flavour.Purple, width: 220, icon: "download").Dispatched();

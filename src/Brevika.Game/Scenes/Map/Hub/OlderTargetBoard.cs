@@ -27,7 +27,7 @@ static class OlderTargetBoard
         var (colour, row, column) = (Slot(bottom, "ColorBomb", 0, -78), Slot(bottom, "HR_Power", 2, 0), Slot(bottom, "VR_Power", 1, 78));
         var play = Kit.Button(bottom, "TR_Play", "Play", y: -50, icon: "play").Dispatched();
         var logIn = Kit.Button(bottom, "FbBtn", "Connect", y: -124, flavour: Flavour.Blue, width: 150, height: 40, icon: "friends");
-        logIn.OnClick(() => FBMainMenu.Instance?.FBLogin());
+        logIn.OnClick(() => FBMainMenu.Instance?.LoginEventHandler());
         Kit.Heading(bottom, "LoadingFriends", "Loading friends...", 15, y: -166).Owner.Active = false;
         var invite = board.AddChild("InviteBtn", y: -4.3f);
         Kit.Button(invite.Face(), "Exit_Invite", "Invite", flavour: Flavour.Blue, width: 130, height: 40).Dispatched();
