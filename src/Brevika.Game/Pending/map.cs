@@ -14,10 +14,6 @@ namespace Brevika.Game.Level
     }
 }
 
-namespace Brevika.Game.Presentation
-{
-}
-
 namespace Brevika.Game.Tutorial
 {
     public partial class HelpManager : Component
