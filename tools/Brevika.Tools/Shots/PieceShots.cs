@@ -65,10 +65,9 @@ sealed class PieceShots : ShotList
 
     void AddBooster(string name, string key, float[] waits) => AddSeries($"pieces-{name}", snap =>
     {
-        using var game = TestGame.OnBoard(QuietBoard.With(9, (0, 0, "f")), new() { Level = 100 });
+        var player = new TestSetup { Save = { [StoreManager.levelsUnlockedStr] = 100 } };
+        using var game = TestGame.OnBoard(QuietBoard.With(9, (0, 0, "f")), new() { Machine = player });
         Array.Fill(ExtraPack.powerPacks, 3);
-        BoosterStrip.LolyPopEnabled = BoosterStrip.ChacoPlusEnabled = BoosterStrip.ChacoGridEnabled = true;
-        Extrapack_btns.selectedPowerIs = key;
-        SnapAfter(game.TapCell(4, 4), snap, waits);
+        SnapAfter(game.Tap(key).TapCell(4, 4), snap, waits);
     });
 }

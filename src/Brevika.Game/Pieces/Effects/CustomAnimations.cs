@@ -99,7 +99,7 @@ public sealed partial class CustomAnimations : Component
                 Play(rainbowAnim, at);
                 break;
             case animType.BOMB:
-                TintIfPooled(Play(bombAnim, at), slotNum);
+                PlayBlast(cell, slotNum, radius: 1);
                 break;
             case animType.ARROWTRBL:
                 Play(TRBLAnim, at);
@@ -151,6 +151,10 @@ public sealed partial class CustomAnimations : Component
                 break;
         }
     }
+
+    /// <summary>The bomb's effect, as wide as the square of cells that it clears.</summary>
+    public void PlayBlast(Board cell, int slotNum, int radius) =>
+        TintIfPooled(Play(bombAnim, cell.position)?.Scaled((2 * radius + 1) / 3f), slotNum);
 
     public Steps DeSpawn(SceneObject transformParticle, float waitTime)
     {

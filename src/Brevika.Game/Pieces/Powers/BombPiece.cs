@@ -21,7 +21,7 @@ public sealed partial class BombPiece : PowerPiece
     public void doBombPower(int[] arrayRef, int radius)
     {
         var origin = gm.iBoard(arrayRef);
-        gm.animScript.doAnim(animType.BOMB, arrayRef, ColourAt(origin));
+        gm.animScript.PlayBlast(origin, ColourAt(origin), radius);
         Play(InGameSounds.BombSoundFX);
         Strike(origin, gm.getBoardsFromDistance(arrayRef, 1, radius), HoldSeconds);
     }

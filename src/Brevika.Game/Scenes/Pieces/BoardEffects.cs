@@ -84,7 +84,7 @@ public static class BoardEffects
         var shades = Flavours[colour < Flavours.Length ? colour : 3];
         effect.AddBloom("glow", shades[0], 3.4f, 4.6f, 0.3f);
         effect.AddBloom("ring", shades[0], 1.4f, 3.8f, 0.28f);
-        effect.AddDebris("crumb", shades, 6, 0.8f);
+        effect.AddDebris("crumb", shades, 7, 1.05f, speed: 15);
         effect.AddSparks("sparkle", [Colour.White], 3, 1.2f, 1.5f);
     });
 

@@ -61,7 +61,7 @@ public static class PieceSkins
     public static Template[] TimerBomb() => Series("TimerBomb", (piece, index) =>
     {
         var look = Dress(piece, $"pieces/timer/{Flavours[index % 4]}");
-        look.AddLabel("Counter", "", 0.44f, -0.01f, -0.08f, -0.02f).Tint = 0xc4122f;
+        look.AddChild("Counter", -0.01f, -0.08f, -0.02f).Add(new Label { FontSize = 0.52f, Size = new(0.54f, 0.8f), Tint = 0xc4122f });
         AddFuse(look, 0.47f, 0.48f);
     });
 

@@ -86,18 +86,12 @@ public static class PowerEffects
     /// <summary>A colour beam. Its second child is the head, which the power sends to its piece.</summary>
     public static Template Beam() => new("ColourBeam", beam =>
     {
-        var ribbon = beam.AddChild("Body").Add(new Sprite
-        {
-            Picture = "effects/powers/beam",
-            Size = new(0, 1.1f),
-            Pivot = new(0, 0.5f),
-            Stretch = true,
-        });
+        var ribbon = beam.AddPanel("Body", "effects/powers/beam", 0, 1.3f);
         var head = beam.AddChild("Head");
-        var ring = head.AddSprite("Ring", "effects/powers/beam-head", 3, z: -2).Owner;
+        var ring = head.AddSprite("Ring", "effects/powers/beam-head", 3.2f, z: -2).Owner;
         beam.Add(new BeamBody { Ribbon = ribbon, Head = head });
         beam.Add(new Animator(new Clip("Crackle", 0.24f, loops: true)
-            .Scale(ribbon.Owner, (0, 1, 1), (0.12f, 1, -0.8f), (0.24f, 1, 1))
+            .Scale(ribbon.Owner, (0, 1, 1), (0.12f, 1, 0.65f), (0.24f, 1, 1))
             .Scale(ring, (0, 0.92f, 0.92f), (0.12f, 1.06f, 1.06f), (0.24f, 0.92f, 0.92f))));
     });
 
