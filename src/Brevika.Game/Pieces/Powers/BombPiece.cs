@@ -32,10 +32,7 @@ public sealed partial class BombPiece : PowerPiece
 
     protected override void moveToRootPos(Board pivot, Runs runs) => Gather(pivot, runs.CellsOfRunsWith(2));
 
-    protected override void Convert(Board cell)
-    {
-        cell.convertToSpecial(this);
-        cell.panelHit();
-        Welcome(cell);
-    }
+    protected override void MakeSpecial(Board pivot, Runs runs) => GatherAndConvert(pivot, runs, convertToBomb);
+
+    void convertToBomb(Board cell) => ConvertInColour(cell);
 }

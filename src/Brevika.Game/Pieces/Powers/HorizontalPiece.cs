@@ -38,6 +38,10 @@ public sealed class HorizontalPiece : LinePiece
         Gather(pivot, runs.Y);
     }
 
+    protected override void MakeSpecial(Board pivot, Runs runs) => GatherAndConvert(pivot, runs, convertToHorizontal);
+
+    void convertToHorizontal(Board cell) => ConvertInColour(cell);
+
     void ClearDiagonals(Board origin)
     {
         gm.animScript.doAnim(animType.ARROWTLBR, origin.arrayRef, -1);

@@ -22,13 +22,6 @@ public abstract class LinePiece : PowerPiece
         return true;
     }
 
-    protected override void Convert(Board cell)
-    {
-        cell.convertToSpecial(this);
-        cell.panelHit();
-        Welcome(cell);
-    }
-
     protected void ClearLine(Board origin, animType effect, BoardDirection first, BoardDirection second)
     {
         gm.animScript.doAnim(effect, origin.arrayRef, ColourAt(origin));

@@ -29,10 +29,11 @@ public abstract partial class PowerPiece
     /// <summary>Flies the pieces of the runs into the pivot. The board destroys them as they arrive.</summary>
     protected virtual void moveToRootPos(Board pivot, Runs runs) { }
 
-    /// <summary>Turns the pivot's piece into the new special.</summary>
-    protected abstract void Convert(Board cell);
+    /// <summary>Turns the pivot of a match into the special that it has earned.</summary>
+    protected abstract void MakeSpecial(Board pivot, Runs runs);
 
-    protected virtual void MakeSpecial(Board pivot, Runs runs)
+    /// <summary>Spreads cream, gathers the runs, and converts the pivot when they have arrived.</summary>
+    protected void GatherAndConvert(Board pivot, Runs runs, Action<Board> convert)
     {
         CheckIfJellyTileMatched(pivot.X, pivot.Y, runs.X, runs.Y, runs.TRBL, runs.TLBR);
         bool inPlay = gm.gameState == GameState.GameActive;
@@ -41,7 +42,7 @@ public abstract partial class PowerPiece
             moveToRootPos(pivot, runs);
         }
 
-        StartSteps(ConvertAfter(pivot.piece!, inPlay ? FlySeconds : 0));
+        StartSteps(ConvertAfter(pivot.piece!, inPlay ? FlySeconds : 0, convert));
     }
 
     protected static void Gather(Board pivot, IEnumerable<Board> cells)
@@ -53,6 +54,14 @@ public abstract partial class PowerPiece
                 cell.piece!.thisPiece?.MoveLocalTo(pivot.piece!.thisPiece!.LocalPosition, FlySeconds, Ease.InBack);
             }
         }
+    }
+
+    /// <summary>Makes a special of this kind that keeps the piece's colour, and hits the panel under it.</summary>
+    protected void ConvertInColour(Board cell)
+    {
+        cell.convertToSpecial(this);
+        cell.panelHit();
+        Welcome(cell);
     }
 
     /// <summary>Shows off a special that a match has just made, and keeps it safe for its first moments.</summary>
@@ -82,12 +91,12 @@ public abstract partial class PowerPiece
     }
 
     /// <summary>Follows the piece and not its cell, because in a cascade it may fall or be destroyed during the wait.</summary>
-    Steps ConvertAfter(GamePiece pivot, float delay)
+    static Steps ConvertAfter(GamePiece pivot, float delay, Action<Board> convert)
     {
         yield return Delay.Seconds(delay);
         if (pivot.IsOnBoard)
         {
-            Convert(pivot.master);
+            convert(pivot.master);
         }
     }
 }

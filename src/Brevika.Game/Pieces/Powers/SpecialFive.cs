@@ -110,7 +110,9 @@ public sealed partial class SpecialFive : PowerPiece
         Gather(pivot, runs.CellsOfRunsWith(4));
     }
 
-    protected override void Convert(Board cell)
+    protected override void MakeSpecial(Board pivot, Runs runs) => GatherAndConvert(pivot, runs, convertToSpecialFive);
+
+    void convertToSpecialFive(Board cell)
     {
         cell.convertToSpecial(this, 0);
         Welcome(cell);

@@ -27,13 +27,11 @@ public sealed class SpecialSix : PowerPiece
 
     protected override bool IsMadeBy(Runs runs) => runs.Longest >= 5;
 
-    protected override void MakeSpecial(Board pivot, Runs runs) => Convert(pivot);
-
-    protected override void Convert(Board cell)
+    protected override void MakeSpecial(Board pivot, Runs runs)
     {
-        cell.convertToSpecial(SpecialFive.mee, 0);
-        cell.panelHit();
-        Welcome(cell);
+        pivot.convertToSpecial(SpecialFive.mee, 0);
+        pivot.panelHit();
+        Welcome(pivot);
     }
 
     Steps doPower6Merge(int x1, int y1, int x2, int y2)

@@ -29,4 +29,8 @@ public sealed class VerticalPiece : LinePiece
         Play(InGameSounds.PowerMergeSound);
         Gather(pivot, runs.X);
     }
+
+    protected override void MakeSpecial(Board pivot, Runs runs) => GatherAndConvert(pivot, runs, convertToVertical);
+
+    void convertToVertical(Board cell) => ConvertInColour(cell);
 }

@@ -81,6 +81,7 @@ public static class PowerEffects
         (smoke.Life, smoke.EndScale, smoke.Lift) = ((0.9f, 1.6f), 1.2f, 3);
         centre.AddSparks("shard", [0x3d3557, 0xff6a2a, 0xffe23e], 30, 1.8f, 15);
         AddFireball(centre, 21);
+        effect.Add(new Animator(new Clip("Bang", 0.02f).AtEnd(() => AudioClipManager.Instance.Play(InGameSounds.BoomEffect))));
     });
 
     /// <summary>A colour beam. Its second child is the head, which the power sends to its piece.</summary>
