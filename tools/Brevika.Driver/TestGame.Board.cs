@@ -18,6 +18,10 @@ public sealed partial class TestGame
     public bool IsPlayable => IsSettled && Manager is { canMove: true, IsInPlay: true } && Goals.CanMakeMove()
         && !GameManager.gamePaused && !Board.IsShuffling;
 
+    /// <summary>The text of a board of random colours.</summary>
+    public static string Dealt(int width, int height) =>
+        string.Join('/', Enumerable.Repeat(string.Join(' ', Enumerable.Repeat('?', width)), height));
+
     /// <summary>Plays a board drawn as text (see <see cref="BoardSketch"/>) in the real level scene, from its first settle.</summary>
     public static TestGame OnBoard(string rows, BoardSetup? setup = null) => Start(setup?.Machine).OpenBoard(rows, setup).UntilStarted();
 

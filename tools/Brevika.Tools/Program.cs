@@ -6,5 +6,6 @@ var tools = new RootCommand("Tools for working on Brevika.")
     ArtCommand.Create(),
     LevelsCommand.Create(),
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -2,14 +2,12 @@ namespace Brevika.Tests;
 
 public class BoardStartTests
 {
-    static string Dealt(int width, int height) => string.Join('/', Enumerable.Repeat(string.Join(' ', Enumerable.Repeat('?', width)), height));
-
     [Theory]
     [InlineData(BoardType.Square, true)]
     [InlineData(BoardType.Hexagon, false)]
     public void A_dealt_board_starts_without_lines_and_plays_with_or_without_pools(BoardType type, bool pooled)
     {
-        using var game = TestGame.OnBoard(Dealt(7, 7), new()
+        using var game = TestGame.OnBoard(TestGame.Dealt(7, 7), new()
         {
             Attributes = { ["activeObj"] = "4" },
             Configure = gm => (gm.boardType, gm.usingPoolManager) = (type, pooled),
@@ -24,7 +22,7 @@ public class BoardStartTests
     [Fact]
     public void Hexagonal_cells_have_six_neighbours_at_one_step()
     {
-        using var game = TestGame.OnBoard(Dealt(5, 4), new() { Configure = gm => gm.boardType = BoardType.Hexagon });
+        using var game = TestGame.OnBoard(TestGame.Dealt(5, 4), new() { Configure = gm => gm.boardType = BoardType.Hexagon });
         Assert.Equal(new Vector3(-2 * 0.865f, -1.25f, 0) * game.Manager.size, game.Cell(0, 0).localPos);
         Assert.Equal([(1, 1), (2, 0), (0, 0)], game.Cell(1, 0).allNeighbourBoards.Select(cell => (cell.X, cell.Y)));
         Assert.All(game.Manager.Cells, cell => Assert.Equal(cell.allNeighbourBoards.ToHashSet(), [.. game.Manager.getBoardsFromDistance(cell, 1)]));
@@ -38,22 +36,28 @@ public class BoardStartTests
     public void Armed_boosters_are_placed_and_paid_for_only_where_there_is_room(int width, int height, int placed)
     {
         using var game = TestGame.Start();
-        ARM
-        game.OpenBoard(Dealt(width, height));
+        for (int booster = 0; booster < StoreManager.MAX_BOOSTERS; booster++)
+        {
+            game.Store.SetInt(StoreManager.BoostersKeys[booster], 1);
+            StoreManager.StartBoosterSelection[booster] = 1;
+        }
+
+        game.OpenBoard(TestGame.Dealt(width, height));
         Assert.Equal(placed, game.Manager.Cells.Count(cell => cell.pd is SpecialFive or VerticalPiece or HorizontalPiece));
+        Assert.Equal(3 - placed, StoreManager.BoostersKeys.Sum(key => game.Store.GetInt(key)));
     }
 
     [Fact]
     public void Pieces_from_the_level_file_take_colours_that_are_in_play()
     {
-        using var game = TestGame.Start().OpenBoard(Dealt(9, 9).Replace('?', 'r'), new() { Attributes = { ["activeObj"] = "3" } });
+        using var game = TestGame.Start().OpenBoard(TestGame.Dealt(9, 9).Replace('?', 'r'), new() { Attributes = { ["activeObj"] = "3" } });
         Assert.Equal([0, 1, 2], game.Manager.Cells.Select(cell => cell.piece!.slotNum).Distinct().Order());
     }
 
     [Fact]
     public void The_refill_favours_a_wanted_colour_until_it_has_its_share()
     {
-        using var game = TestGame.OnBoard(Dealt(9, 9), new()
+        using var game = TestGame.OnBoard(TestGame.Dealt(9, 9), new()
         {
             Attributes = { ["collecttarget"] = "500", ["fallingPiecePercentage"] = "35", ["preMatch"] = "1" },
         });
@@ -71,9 +75,8 @@ public class BoardStartTests
         {
             using var game = TestGame.Start(new() { Seed = seed });
             MainMenu.IsMultiPlayer = true;
-            game.OpenBoard(Dealt(6, 6), new() { Attributes = { ["activeObj"] = "5", ["collecttarget"] = "70_80" } });
+            game.OpenBoard(TestGame.Dealt(6, 6), new() { Attributes = { ["activeObj"] = "5", ["collecttarget"] = "70_80" } });
             Assert.Equal([0, 70, 80, 0], game.Goals.numToGet[..4]);
-            START2
             string dealt = game.UntilPlayable().Rows();
 
             GameManager.GotMoveFromOpponent = true;
@@ -100,7 +103,7 @@ public class BoardStartTests
     [Fact]
     public void The_lists_can_be_edited_and_filled_at_random_within_limits()
     {
-        using var game = TestGame.OnBoard(Dealt(9, 9), new()
+        using var game = TestGame.OnBoard(TestGame.Dealt(9, 9), new()
         {
             Configure = gm =>
             {
