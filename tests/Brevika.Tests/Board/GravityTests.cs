@@ -55,7 +55,7 @@ public class GravityTests
         var above = game.Cell(1, 1).piece!;
         game.Manager.destroyInTime(1, 0, 0.02f, 0);
         game.Manager.DestroyBoard([1, 0]);
-        game.Wait(2);
+        game.Wait(1);
         Assert.Same(above, game.Cell(1, 0).piece);
         Assert.Equal("0 5 2 / 3 1 0 / 0 4 1", game.Rows());
     }
@@ -64,9 +64,9 @@ public class GravityTests
     public void A_marked_destroy_spares_the_piece_that_has_taken_its_place()
     {
         using var game = TestGame.OnBoard("0 1 2 / 3 4 0 / 0 0 1", new() { Refill = "5" });
-        game.Manager.destroyInTimeMarked(1, 0, 1.5f, 1);
+        game.Manager.destroyInTimeMarked(1, 0, 0.8f, 1);
         game.Cell(1, 0).destroyAfterSomeTime();
-        game.Wait(2);
+        game.Wait(1);
         Assert.Equal(("0 4 1", 0), (game.Row(0), game.Manager.score));
     }
 }

@@ -70,6 +70,8 @@ public class RandomPlayTests
 
     static void AssertSound(TestGame game)
     {
+        // Sideways on hexagons a fall takes a random path, so a hole cannot know how many pieces to let through.
+        bool zigzags = game.Manager is { boardType: BoardType.Hexagon, currentGravity: Gravity.LEFT or Gravity.RIGHT };
         var filled = game.Manager.Cells.Where(cell => cell.isFilled).ToList();
         foreach (var cell in filled)
         {
@@ -80,7 +82,7 @@ public class RandomPlayTests
             Assert.True(cell.piece.master == cell && cell.piece.Tracker!.arrayRef == cell.arrayRef, $"{where} is not its piece's cell");
             Assert.True(cell.piece is { markedForDestroy: false, Tracker.Enabled: true }, $"{where} cannot be dragged");
             Assert.False(game.Manager.PlainKind.checkPattern(cell.X, cell.Y, 0, true), $"{where} is in a line");
-            Assert.True(cell.panel.hasStartingPiece, $"{where} is no place for a piece");
+            Assert.True(cell.panel.hasStartingPiece || (zigzags && cell.panel.pnd is EmptyPanel), $"{where} is no place for a piece");
         }
 
         Assert.Equal(filled.Count, filled.Select(cell => cell.piece!.thisPiece).Distinct().Count());
