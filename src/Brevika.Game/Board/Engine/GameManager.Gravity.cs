@@ -84,7 +84,8 @@ public sealed partial class GameManager
         int count = 0;
         for (var cell = Downstream(board[x, y]); cell is not null; cell = Downstream(cell))
         {
-            if (!cell.panel.allowsGravity())
+            // No piece falls straight into an exit or out of an entrance; one sent for such a cell would be left in a hole.
+            if (cell.panel.pnd is PortalB || !cell.panel.allowsGravity())
             {
                 break;
             }
@@ -94,7 +95,7 @@ public sealed partial class GameManager
                 return count;
             }
 
-            if (!cell.panel.isStealable())
+            if (!cell.panel.isStealable() || (IsTeleportLevel && cell.panel.pnd is PortalA))
             {
                 break;
             }

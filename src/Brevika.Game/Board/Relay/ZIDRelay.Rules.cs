@@ -177,7 +177,7 @@ public static partial class ZIDRelay
         block.backPanel?.MoveFrom(from.position.XY(), gm.gemSwitchSpeed);
         block.BorderPanel?.MoveTo(to.position.XY(), gm.gemSwitchSpeed);
         gap.BorderPanel?.MoveTo(to.position.XY(), gm.gemSwitchSpeed);
-        to.isActive = true;
+        from.isActive = to.isActive = true;
 
         // The board settles again straight away, which would cut the slide short.
         gm.StartSteps(makeBoardActive(to, gm.gemSwitchSpeed));
