@@ -31,6 +31,9 @@ static unsafe partial class Sdl
         FreeSurface(surface);
     }
 
+    /// <summary>A call that waits until the graphics driver has carried out everything that it has been given.</summary>
+    public static Action FindGraphicsFinish() => Marshal.GetDelegateForFunctionPointer<Action>(GraphicsFunction("glFinish"));
+
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(EventWatch watch, nint user);
 
@@ -45,6 +48,9 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
     private static partial nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GraphicsFunction(string name);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     private static partial void SetWindowIcon(nint window, nint surface);

@@ -11,7 +11,7 @@ public sealed class Studio : IDisposable
     readonly Xna.Game host = new();
     readonly Renderer renderer;
     readonly RenderTarget2D target;
-    readonly uint[] onePixel = new uint[1];
+    readonly Action finishDrawing;
 
     public Studio(int width = 720, int height = 1280)
     {
@@ -20,13 +20,14 @@ public sealed class Studio : IDisposable
         renderer = new Renderer(host.GraphicsDevice);
         target = new RenderTarget2D(host.GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.None);
         host.GraphicsDevice.SetRenderTarget(target);
+        finishDrawing = Sdl.FindGraphicsFinish();
     }
 
     /// <summary>Draws a frame as the window would, and waits until the graphics driver has finished it.</summary>
     public void DrawFrame()
     {
         renderer.Draw(target.Bounds);
-        target.GetData(0, new Xna.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
+        finishDrawing();
     }
 
     /// <summary>The current frame with every picture at full sharpness.</summary>

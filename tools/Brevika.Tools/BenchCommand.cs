@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Brevika.Desktop;
+using Brevika.Desktop.Drawing;
 
 namespace Brevika.Tools;
 
@@ -22,6 +23,8 @@ static class BenchCommand
 
     static int Run()
     {
+        // The window parses the art while the splash shows.
+        PicturePainter.PrepareAll().Wait();
         using var studio = new Studio();
         using var game = TestGame.In(SceneNames.Map);
         studio.DrawFrame();

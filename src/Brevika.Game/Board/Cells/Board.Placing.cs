@@ -55,7 +55,7 @@ public sealed partial class Board
     public void spawnNew(PieceDefinition pd, Vector3 pos, float dropSpeed, int skinNum)
     {
         isActive = true;
-        ShowNewPiece(pd, skinNum, position - pos);
+        ShowNewPiece(pd, skinNum, position - pos).FadeIn(dropSpeed);
         FallIn(dropSpeed);
         checkSpawnedPiece(pd);
     }

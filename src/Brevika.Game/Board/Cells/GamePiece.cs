@@ -103,6 +103,7 @@ public sealed class GamePiece(PieceDefinition? kind, Board cell, int colour, Vec
         {
             Pool.Named(ZIDUtils.piecePoolName).Return(shown);
             shown.LocalScale = Vector3.One;
+            shown.Opacity = 1;
             shown.Position = new Vector3(0, 0, -1000);
         }
         else
@@ -163,6 +164,16 @@ public sealed class GamePiece(PieceDefinition? kind, Board cell, int colour, Vec
 
         pd = newKind;
         dressMe();
+    }
+
+    /// <summary>Softens its arrival from beyond the edge of the board or through a portal.</summary>
+    internal void FadeIn(float seconds)
+    {
+        if (thisPiece is { } shown)
+        {
+            shown.Opacity = 0;
+            shown.TweenValue(0, 1, opacity => shown.Opacity = opacity, seconds, Ease.InQuad);
+        }
     }
 
     /// <summary>Counts a caught character, and asks for the next while the goal needs more.</summary>

@@ -228,6 +228,7 @@ public sealed partial class GameManager
             // The piece comes out of the exit's mouth; it does not cross the board to get there.
             AimGravity(exit);
             entrance.piece.thisPiece?.Position = exit.position - gravityVector / 2;
+            entrance.piece.FadeIn(gravityDropSpeed);
             MovePiece(entrance, exit);
         }
     }

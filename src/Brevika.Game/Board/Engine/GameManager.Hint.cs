@@ -5,6 +5,7 @@ public sealed partial class GameManager
     const float HintSwell = 0.075f;
     const float HintPulseSeconds = 0.5f;
 
+    readonly Dictionary<SceneObject, Tween> hintPulses = [];
     Sequence? pendingHint;
 
     /// <summary>Pulses the pieces of one possible move when the player has not moved for a while.</summary>
@@ -24,10 +25,12 @@ public sealed partial class GameManager
         }
 
         float rest = pieceOriginalSize.X;
+        var (small, large) = (rest * (1 - HintSwell), rest * (1 + HintSwell));
+        hintPulses.Clear();
         foreach (var shown in suggestedPieces.Where(shown => shown.IsActiveInScene))
         {
-            shown.TweenValue(
-                rest * (1 - HintSwell), rest * (1 + HintSwell), val => suggestPieceScaler(val, shown), HintPulseSeconds, Ease.InOutSine)
+            hintPulses[shown] = shown
+                .TweenValue(small, large, val => suggestPieceScaler(val, shown), HintPulseSeconds, Ease.InOutSine)
                 .PingPong();
             TuggocharAnim.obj.OrNull()?.HintClip();
             HintShown = true;
@@ -44,7 +47,7 @@ public sealed partial class GameManager
         }
 
         // Only the pulse ends: the change may well be this piece's own fall.
-        go.StopTweens(TweenKind.Value);
+        hintPulses.GetValueOrDefault(go)?.Stop();
         go.LocalRotation = Vector3.Zero;
         go.LocalScale = pieceOriginalSize;
         HintShown = false;

@@ -6,7 +6,12 @@ public sealed partial class GameManager
     const int ColourDraws = 20;
     const float ShuffleSeconds = 2;
 
+    /// <summary>On a cramped board a colour changer can spoil the only move of every shuffle.</summary>
+    const int MostShufflesInARow = 10;
+
     static readonly string[] TagsThatKeepTheirColour = ["banana", "banana2", "Pel_char", "BombTile"];
+
+    int shufflesSinceMove;
 
     /// <summary>The shuffle: recolours the plain pieces so that there is a move and no line. If none can, the level is lost.</summary>
     public Steps resetBoard()
@@ -15,7 +20,7 @@ public sealed partial class GameManager
         yield return Delay.Seconds(noMoreMoveResetTime);
 
         Board[] loose = [.. Cells.Where(MayBeShuffled)];
-        if (FindPlayableColours(loose) is not { } colours)
+        if (++shufflesSinceMove > MostShufflesInARow || FindPlayableColours(loose) is not { } colours)
         {
             GiveUpShuffle();
             yield break;

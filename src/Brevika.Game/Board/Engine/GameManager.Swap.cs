@@ -111,6 +111,7 @@ public sealed partial class GameManager
     {
         ZIDRelay.isStabled = false;
         PlayerMadeAMoveCheck = true;
+        shufflesSinceMove = 0;
         if (movingResetsCombo)
         {
             ZIDRelay.onComboEnd();
