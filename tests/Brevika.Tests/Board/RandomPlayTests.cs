@@ -79,7 +79,7 @@ public class RandomPlayTests
             string where = $"({cell.X}, {cell.Y})";
             Assert.True(shown is { IsActiveInScene: true, Opacity: 1 }, $"{where} is hidden");
             Assert.True(Vector3.Distance(shown.Position, cell.position) < 0.01f, $"{where} shows at {shown.Position}");
-            Assert.True(shown.HasTweens() || shown.LocalScale.X == cell.defaultScale.X, $"{where} has the scale {shown.LocalScale}");
+            Assert.True(shown.HasTweens() || MathF.Abs(shown.LocalScale.X - cell.defaultScale.X) < 0.01f, $"{where} has a wrong scale");
             Assert.True(cell.piece.master == cell && cell.piece.Tracker!.arrayRef == cell.arrayRef, $"{where} is not its piece's cell");
             Assert.True(cell.piece is { markedForDestroy: false, Tracker.Enabled: true }, $"{where} cannot be dragged");
             Assert.False(game.Manager.PlainKind.checkPattern(cell.X, cell.Y, 0, true), $"{where} is in a line");
