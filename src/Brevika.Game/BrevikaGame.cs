@@ -21,5 +21,7 @@ public static class BrevikaGame
     {
         Host.Provide(PurchaseSheetBuilder.Service());
         AdvertSetup.ProvideServices();
+        Host.Provide<ISocialNetwork>(new LocalSocialNetwork(SocialHub.Ask));
+        Host.Provide<IShareSheet>(new ClipboardShareSheet(notice => CustomToastPopup.Instance?.ShowToast(notice)));
     }
 }

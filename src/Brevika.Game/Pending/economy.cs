@@ -1,5 +1,4 @@
 namespace Brevika.Game.Social
 {
-    public static partial class SocialNetwork { public static bool IsLoggedIn => false; }
 }
 

@@ -91,7 +91,6 @@ namespace Brevika.Game.Level
 
 namespace Brevika.Game.Social
 {
-    public partial class FriendsList : Component;
     public sealed partial class GetPlayFabData : Component
     {
         public static GetPlayFabData? Instance => null;

@@ -1,18 +1,8 @@
 namespace Brevika.Game.Level
 {
-    public static class LevelPlaceholder;
-}
-namespace Brevika.Game.Pieces
-{
-    public static class PiecesPlaceholder;
-}
-namespace Brevika.Game.Presentation
-{
-    public static class PresentationPlaceholder;
-}
-namespace Brevika.Game.Social
-{
-    public static class SocialPlaceholder;
+    public abstract partial class ResultPopup : Popup { public void HideDummyFBLeaderboard() { } public void ShowingFriendsProfiles() { } }
+    public partial class LcAnim { public SceneObject? FbfreecoinsImg { get; init; } }
+    public partial class LFAnim : Component { public static LFAnim? obj => null; public SceneObject? FreeCoinsImage { get; init; } }
 }
 namespace Brevika.Game.Tutorial
 {

@@ -20,6 +20,12 @@ public sealed class ScrollList : Component
     /// <summary>The content's whole height, or width.</summary>
     public float Length { get; set; }
 
+    /// <summary>When above 0, the list lines its content's children up this far apart and keeps <see cref="Length"/> itself.</summary>
+    public float RowStep { get; set; }
+
+    /// <summary>Active while the content has no children.</summary>
+    public SceneObject? WhenEmpty { get; set; }
+
     /// <summary>Called with <see cref="Share"/> whenever it has moved.</summary>
     public Action<float>? Scrolled { get; set; }
 
@@ -57,8 +63,11 @@ public sealed class ScrollList : Component
         return window.Add(new ScrollList { Content = window.AddChild("Content"), Size = size, Horizontal = horizontal, Offset = 0 });
     }
 
+    protected override void OnEnabled() => LineUp();
+
     protected internal override void OnFrame()
     {
+        LineUp();
         bool held = Pointer.Pressed?.IsUnder(Owner) == true;
         dragging = held && (dragging || Vector2.Distance(Pointer.Position, Pointer.PressPosition) > DragThresholdPixels);
         if (dragging && View.Of(Owner) is { } view)
@@ -74,5 +83,22 @@ public sealed class ScrollList : Component
         }
 
         Offset += velocity - (Pointer.Over?.IsUnder(Owner) == true ? Pointer.Wheel * WheelStep : 0);
+    }
+
+    void LineUp()
+    {
+        var rows = Content.Children;
+        WhenEmpty?.Active = rows.Count == 0;
+        if (RowStep <= 0)
+        {
+            return;
+        }
+
+        Length = rows.Count * RowStep;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            float along = (i + 0.5f) * RowStep;
+            rows[i].At(Horizontal ? along : 0, Horizontal ? 0 : -along);
+        }
     }
 }

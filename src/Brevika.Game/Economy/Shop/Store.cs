@@ -31,7 +31,7 @@ public sealed class Store : ShopPopup
 
     protected override PopupStyle Style => new()
     {
-        Rest = (0, SocialNetwork.IsLoggedIn ? LoggedInY : 0),
+        Rest = (0, FBMainMenu.IsLoggedIn ? LoggedInY : 0),
         InSeconds = 0.3f,
         ButtonsAfter = 0.3f,
         ButtonGap = 0.15f,

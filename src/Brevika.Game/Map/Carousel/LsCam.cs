@@ -39,7 +39,7 @@ public sealed class LsCam : Component
     {
         foreach (var friend in parseScoreLoaderScript.CurrentPlayingFriends ?? [])
         {
-            if (friend.FBUserID != FBMainMenu.UserId && friend.CurrentLevel != SavedProgress.HighestLevel())
+            if (friend.FBUserID != FBMainMenu.OwnId && friend.CurrentLevel != SavedProgress.HighestLevel())
             {
                 var marker = CustomProfile.Create();
                 var portrait = marker.Get<FBFriendLevelSelection>().ProfilePic;

@@ -11,7 +11,7 @@ public sealed partial class LevelsController
     {
         if (FBMainMenu.IsLoggedIn && GameStateManager.UserTexture is { } picture)
         {
-            marker.FindBelow<FBProfile>(includeInactive: true)?.SetProfoliePic(picture);
+            marker.FindBelow<FBProfile>(includeInactive: true)?.SetProfoliePic = picture;
         }
     }
 
@@ -25,7 +25,7 @@ public sealed partial class LevelsController
 
         friendMarkers.ForEach(marker => marker.Destroy());
         friendMarkers.Clear();
-        HashSet<string?> placed = [FBMainMenu.UserId];
+        HashSet<string?> placed = [FBMainMenu.OwnId];
         HashSet<int> taken = [SavedProgress.HighestLevel()];
         foreach (var friend in friends)
         {
@@ -42,7 +42,7 @@ public sealed partial class LevelsController
             friendMarkers.Add(marker);
             if (FBMainMenu.Instance?.GetProfilePic(friend.FacebookID) is { } picture)
             {
-                marker.FindBelow<FBProfile>(includeInactive: true)?.SetProfoliePic(picture);
+                marker.FindBelow<FBProfile>(includeInactive: true)?.SetProfoliePic = picture;
             }
         }
     }

@@ -9,5 +9,6 @@ public static class PersistentObjects
         Stage.Add("DorvLevelParserXML").Add<DorvLevelParserXML>();
         Stage.Add("BackButton").Add<BackButton>();
         EconomyScenes.AddPersistent();
+        SocialHub.Build();
     }
 }

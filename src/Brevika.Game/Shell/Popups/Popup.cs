@@ -67,7 +67,7 @@ public abstract partial class Popup : Component
         ?? Stage.Roots.Select(root => root.FindBelow<T>(includeInactive: true)).FirstOrDefault(found => found != null);
 
     /// <summary>Runs the subscribers of a one-shot event and forgets them.</summary>
-    protected static void RaiseOnce(ref Action? subscribers)
+    public static void RaiseOnce(ref Action? subscribers)
     {
         var due = subscribers;
         subscribers = null;

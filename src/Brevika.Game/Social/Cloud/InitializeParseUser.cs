@@ -26,7 +26,7 @@ public sealed class InitializeParseUser : Component
     {
         if (key != StoreManager.levelsUnlockedStr && FBMainMenu.IsLoggedIn)
         {
-            parseScoreLoaderScript.obj?.GetPlayersIDWithLevel();
+            parseScoreLoaderScript.GetPlayersIDWithLevel();
         }
     }
 
@@ -43,8 +43,8 @@ public sealed class InitializeParseUser : Component
     public Steps LinkFacebookUser(float f)
     {
         yield return Delay.Seconds(f);
-        saveUserDataToParse(UserIdKey, FBMainMenu.UserId);
-        FBMainMenu.Instance?.FindNameAndSetToParse(FBMainMenu.UserId);
+        saveUserDataToParse(UserIdKey, FBMainMenu.OwnId);
+        FBMainMenu.FindNameAndSetToParse(FBMainMenu.OwnId);
         CallAfter(6, saveFBIDnName);
     }
 
@@ -52,7 +52,7 @@ public sealed class InitializeParseUser : Component
     {
         if (FBMainMenu.IsLoggedIn)
         {
-            FBMainMenu.Instance?.FindNameAndSetToParse(FBMainMenu.UserId);
+            FBMainMenu.FindNameAndSetToParse(FBMainMenu.OwnId);
         }
         else
         {
@@ -73,7 +73,7 @@ public sealed class InitializeParseUser : Component
 
         FacebookLinkParse = false;
         SetUnlockedLevels();
-        saveUserDataToParse(UserIdKey, FBMainMenu.UserId);
+        saveUserDataToParse(UserIdKey, FBMainMenu.OwnId);
         if (FBMainMenu.ShoouldShowScores)
         {
             FBMainMenu.ShoouldShowScores = false;

@@ -1,0 +1,9 @@
+namespace Brevika.Game.Social;
+
+public enum ShareType
+{
+    GET_COINS,
+    LEVEL_COMPLETE,
+    BEAT,
+    INVITE,
+}

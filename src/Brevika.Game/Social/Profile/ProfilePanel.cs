@@ -1,0 +1,23 @@
+namespace Brevika.Game.Social;
+
+/// <summary>A short card of a player's record.</summary>
+public sealed class ProfilePanel : ProfilePopup
+{
+    static ProfilePanel? _instance;
+
+    public static ProfilePanel? Instance => InstanceOf(ref _instance);
+
+    public required Label NameText { get; init; }
+    public required Label RankText { get; init; }
+    public required Label PlayedText { get; init; }
+    public required Label WonText { get; init; }
+    public required Label LostText { get; init; }
+
+    public void SetData(bool isOpponent)
+    {
+        NameText.Text = (isOpponent ? Holder.OpponentName : Holder.MyName) ?? "";
+        ShowRecord(isOpponent, RankText, PlayedText, WonText, LostText);
+    }
+
+    protected override void Fill(bool isOpponent) => SetData(isOpponent);
+}

@@ -1,0 +1,7 @@
+namespace Brevika.Platform.Services;
+
+public enum AppRequestKind
+{
+    AskFor,
+    Send,
+}
