@@ -14,7 +14,10 @@ public class BoosterUseTests
 
     static BoardSetup Unlocked => new() { Machine = new() { Save = { [StoreManager.levelsUnlockedStr] = 100 } } };
 
-    /// <summary>The booster is used on (3, 3). Colour 5 also stands at (0, 1), and the top row holds a move, so that no shuffle starts.</summary>
+    /// <summary>
+    /// The booster is used on (3, 3). Colour 5 also stands at (0, 1), and the top row holds a move, so that no shuffle
+    /// starts.
+    /// </summary>
     [Theory]
     [InlineData(Popper, "5", Centre)]
     [InlineData(Popper, "t", Centre)]

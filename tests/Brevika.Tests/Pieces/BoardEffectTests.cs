@@ -41,7 +41,9 @@ public class BoardEffectTests
     [Fact]
     public void Curves_pass_through_their_control_points()
     {
-        Assert.Equal([new(0, 0, -15), new(2, 2.5f, -15), new(8, 7.5f, -15), new(10, 10, -1)], PerabolicPath.Path(default, new(10, 10, 0), 1, true));
+        Assert.Equal(
+            [new(0, 0, -15), new(2, 2.5f, -15), new(8, 7.5f, -15), new(10, 10, -1)],
+            PerabolicPath.Path(default, new(10, 10, 0), 1, true));
         Assert.Equal([new(5, 0, -15), new(2, 5, -15), new(0, 10, -1)], PerabolicPath.Path(new(5, 0, 0), new(0, 10, 0), 0, 0, true));
         Assert.Equal([new(0, 0, -20), new(3, 2, -20), new(0, 8, -1)], PerabolicPath.Path(default, new(0, 8, 0), true));
         Assert.Equal(new(2, 6, 1), PerabolicPath.PathUpDown(default, new(3, 0, 2))[1]);
@@ -69,7 +71,8 @@ public class BoardEffectTests
     {
         using var game = TestGame.OnBoard(QuietBoard.With(5, (0, 0, "f")));
         var banner = ComboPopUp.obj!;
-        (int Chain, bool AfterColour, int[] Banners)[] chains = [(6, false, [0]), (8, false, [4]), (6, false, [4]), (9, true, [1]), (7, true, [0]), (9, false, [2, 3])];
+        (int Chain, bool AfterColour, int[] Banners)[] chains =
+            [(6, false, [0]), (8, false, [4]), (6, false, [4]), (9, true, [1]), (7, true, [0]), (9, false, [2, 3])];
         foreach (var (chain, afterColour, banners) in chains)
         {
             ComboPopUp.IsColorBombUsed |= afterColour;

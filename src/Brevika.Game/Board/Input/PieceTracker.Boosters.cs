@@ -54,7 +54,10 @@ public sealed partial class PieceTracker
 
     static void commonCodeForPowerUps() => gm.commonCodeForPowerUps();
 
-    /// <summary>Applies a booster to the pressed piece, wherever it is by now, unless it is gone or the player has thought better of it.</summary>
+    /// <summary>
+    /// Applies a booster to the pressed piece, wherever it is by now, unless it is gone or the player has thought better of
+    /// it.
+    /// </summary>
     static void makedelay(Stock booster, GamePiece piece)
     {
         boosterBoard = null;

@@ -1,6 +1,8 @@
 namespace Brevika.Game.Pieces;
 
-/// <summary>The player of the board's effects. On the map, where there is no board, it only lends its templates to the help screens.</summary>
+/// <summary>
+/// The player of the board's effects. On the map, where there is no board, it only lends its templates to the help screens.
+/// </summary>
 public sealed partial class CustomAnimations : Component
 {
     public const string animPoolName = "Particles";

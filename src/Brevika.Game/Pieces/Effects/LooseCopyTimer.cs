@@ -1,6 +1,8 @@
 namespace Brevika.Game.Pieces;
 
-/// <summary>Ends a copy of an effect that came from no pool, as on the help screens. A pooled one is left to whoever took it.</summary>
+/// <summary>
+/// Ends a copy of an effect that came from no pool, as on the help screens. A pooled one is left to whoever took it.
+/// </summary>
 public sealed class LooseCopyTimer : Component
 {
     public float Seconds { get; init; } = 2;

@@ -4,8 +4,8 @@ namespace Brevika.Game.Pieces;
 public abstract class InertPiece : PieceDefinition
 {
     public override bool matchConditions(
-        int xPos, int yPos, List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR,
-        bool isCheckingPossibleMatch) => false;
+        int xPos, int yPos, List<Board> linkedCubesX, List<Board> linkedCubesY,
+        List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR, bool isCheckingPossibleMatch) => false;
 
     /// <summary>Lets the whole kind be matched and destroyed like plain pieces.</summary>
     protected static void MakeOrdinary(Board board)

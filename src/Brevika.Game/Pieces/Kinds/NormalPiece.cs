@@ -69,7 +69,8 @@ public sealed class NormalPiece : PieceDefinition
         pivot.forceDestroyBox();
         if (Stage.Find("mergePelkor") is { } icon)
         {
-            PerabolicPath.FollowTarget(copy, path, icon.Position, MergeFlightSeconds, icon.LocalScale, icon.Parent, isColourMatch, false);
+            PerabolicPath.FollowTarget(
+                copy, path, icon.Position, MergeFlightSeconds, icon.LocalScale, icon.Parent, isColourMatch, false);
         }
         else
         {

@@ -41,7 +41,9 @@ public sealed class TimerBombPiece : InertPiece
         CounterText.Text = tracker.Counter.ToString();
     }
 
-    /// <summary>Sets off the bomb on a cell and fails the level; once, and not when the level has already ended some other way.</summary>
+    /// <summary>
+    /// Sets off the bomb on a cell and fails the level; once, and not when the level has already ended some other way.
+    /// </summary>
     public void checkTocallFail(Board b)
     {
         if (!TimerStop && !ZIDUtils.wc.isGameOver && b.piece?.thisPiece is { } bomb)

@@ -5,7 +5,9 @@ public sealed partial class BombPiece
     const float SecondBlastSeconds = 2;
     const float PulseScale = 1.45f;
 
-    /// <summary>Whichever piece was dragged, the combination is centred on <paramref name="posB"/>, the cell it was dragged to.</summary>
+    /// <summary>
+    /// Whichever piece was dragged, the combination is centred on <paramref name="posB"/>, the cell it was dragged to.
+    /// </summary>
     public override bool powerMatched(int[] posA, int[] posB, bool execute, GamePiece thisGp, GamePiece otherGp)
     {
         if (IsFreeSwitchArmed || otherGp.pd is not (LinePiece or SpecialFive or BombPiece))

@@ -11,8 +11,8 @@ public abstract partial class PowerPiece
     protected virtual MovePath MergeFlight => MovePath.Linear;
 
     public sealed override bool matchConditions(
-        int xPos, int yPos, List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR,
-        bool isCheckingPossibleMatch)
+        int xPos, int yPos, List<Board> linkedCubesX, List<Board> linkedCubesY,
+        List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR, bool isCheckingPossibleMatch)
     {
         var runs = new Runs(linkedCubesX, linkedCubesY, linkedCubesTRBL, linkedCubesTLBR);
         bool matches = IsMadeBy(runs);

@@ -70,7 +70,9 @@ public abstract partial class PowerPiece : PieceDefinition
         }
     }
 
-    /// <summary>Empties the whole board at once; it refills in a diamond from the origin. The origin's row and column are hit twice.</summary>
+    /// <summary>
+    /// Empties the whole board at once; it refills in a diamond from the origin. The origin's row and column are hit twice.
+    /// </summary>
     protected void Wave(Board origin, int score, Board? partner = null, bool spreadsCream = false)
     {
         Play(InGameSounds.BombSoundFX);

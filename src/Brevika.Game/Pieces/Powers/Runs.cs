@@ -1,6 +1,8 @@
 namespace Brevika.Game.Pieces;
 
-/// <summary>The cells of the runs through a match's pivot, without the pivot. A run that is not empty has two cells or more.</summary>
+/// <summary>
+/// The cells of the runs through a match's pivot, without the pivot. A run that is not empty has two cells or more.
+/// </summary>
 public readonly record struct Runs(List<Board> X, List<Board> Y, List<Board> TRBL, List<Board> TLBR)
 {
     public int Longest => Math.Max(Math.Max(X.Count, Y.Count), Math.Max(TRBL.Count, TLBR.Count));

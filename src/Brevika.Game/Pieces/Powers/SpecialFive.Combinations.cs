@@ -66,7 +66,9 @@ public sealed partial class SpecialFive
         Wave(gm.iBoard(posB), scorePerCube, partner: gm.iBoard(posA));
     }
 
-    /// <summary>Gives every piece of the partner's colour the partner's power, lets the player admire them, and fires them in turn.</summary>
+    /// <summary>
+    /// Gives every piece of the partner's colour the partner's power, lets the player admire them, and fires them in turn.
+    /// </summary>
     Steps ConvertAndFire(int[] posA, int[] posB, GamePiece colourPiece, GamePiece partner, PowerPiece kind, float rest, float pause)
     {
         using var hold = HoldBoard();
@@ -126,7 +128,9 @@ public sealed partial class SpecialFive
         return piece;
     }
 
-    /// <summary>Ends the beams and destroys the pieces in order. One that an earlier power has taken is passed over without a pause.</summary>
+    /// <summary>
+    /// Ends the beams and destroys the pieces in order. One that an earlier power has taken is passed over without a pause.
+    /// </summary>
     Steps FireInTurn(IEnumerable<GamePiece> pieces, float pause)
     {
         EndBeams();

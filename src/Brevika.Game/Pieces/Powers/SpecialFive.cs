@@ -19,7 +19,9 @@ public sealed partial class SpecialFive : PowerPiece
 
     public static SpecialFive mee { get; private set; } = null!;
 
-    /// <summary>Set while any long power runs, so that the board does not count as settled in its pauses. It ends with the scene.</summary>
+    /// <summary>
+    /// Set while any long power runs, so that the board does not count as settled in its pauses. It ends with the scene.
+    /// </summary>
     public static bool BoardShouldNotStable => mee.OrNull()?.boardHolders > 0;
 
     /// <summary>The tint of each piece colour.</summary>
@@ -138,7 +140,10 @@ public sealed partial class SpecialFive : PowerPiece
         }
     }
 
-    /// <summary>The cells whose piece has the colour. Each is tested when it is reached, so a pass with waits sees the board as it is then.</summary>
+    /// <summary>
+    /// The cells whose piece has the colour. Each is tested when it is reached, so a pass with waits sees the board as it is
+    /// then.
+    /// </summary>
     IEnumerable<Board> CellsOf(int slotNum) => gm.board.Cast<Board>().Where(cell => HasColour(cell, slotNum));
 
     void SendBeam(Board cell)

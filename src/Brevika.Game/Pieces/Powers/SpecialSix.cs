@@ -1,6 +1,8 @@
 namespace Brevika.Game.Pieces;
 
-/// <summary>The party cake, which clears the whole board. Only levels place it: the run of six that it matches makes a colour piece.</summary>
+/// <summary>
+/// The party cake, which clears the whole board. Only levels place it: the run of six that it matches makes a colour piece.
+/// </summary>
 public sealed class SpecialSix : PowerPiece
 {
     const int WaveScore = 50;
@@ -13,7 +15,8 @@ public sealed class SpecialSix : PowerPiece
         return false;
     }
 
-    public override bool powerMatched(int posX1, int posY1, int posX2, int posY2, bool execute, PieceDefinition pdMain, PieceDefinition pdSub)
+    public override bool powerMatched(
+        int posX1, int posY1, int posX2, int posY2, bool execute, PieceDefinition pdMain, PieceDefinition pdSub)
     {
         if (execute && pdSub.isDestructible)
         {

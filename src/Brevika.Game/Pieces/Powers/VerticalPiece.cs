@@ -18,7 +18,8 @@ public sealed class VerticalPiece : LinePiece
         return true;
     }
 
-    public void doVerticalPower(int[] arrayRef) => ClearLine(gm.iBoard(arrayRef), animType.ARROWV, BoardDirection.Top, BoardDirection.Bottom);
+    public void doVerticalPower(int[] arrayRef) =>
+        ClearLine(gm.iBoard(arrayRef), animType.ARROWV, BoardDirection.Top, BoardDirection.Bottom);
 
     protected override void OnStart() => mee = this;
 

@@ -76,6 +76,7 @@ public static class SpinWheelBuilder
 
         stand.AddSprite("Rim", "economy/wheel/rim", Radius * 2.52f);
         stand.AddSprite("Hub", "economy/wheel/hub", 50);
+        Fireworks.AddVolley(stand, Radius * 1.2f);
         var pointer = panel.AddSprite("Pointer", "economy/wheel/pointer", 34, y: WheelY + Radius + 16);
         pointer.Pivot = new(0.5f, 0.65f);
         pointer.Owner.Add(new WheelPointer { Wheel = wheel, Slices = Multipliers.Length });

@@ -9,7 +9,8 @@ public static class BoardEffects
     /// <summary>A light and a deep shade of each piece colour.</summary>
     static readonly Colour[][] Flavours =
     [
-        [0xffffff, 0xffe3c4], [0x9ff0ff, 0x3cc0ec], [0xc8f75a, 0x7fd01a], [0xfff06b, 0xffc21f], [0xc9855a, 0x8a4628], [0xff9cf2, 0xf53ddc],
+        [0xffffff, 0xffe3c4], [0x9ff0ff, 0x3cc0ec], [0xc8f75a, 0x7fd01a],
+        [0xfff06b, 0xffc21f], [0xc9855a, 0x8a4628], [0xff9cf2, 0xf53ddc],
     ];
 
     /// <summary>Puts the effect player on the board's object, and the boosters' props and the combo banner into the scene.</summary>

@@ -27,7 +27,8 @@ public static class EffectLayers
         });
 
     /// <summary>Bits that are thrown up and tumble down.</summary>
-    public static Particles AddDebris(this SceneObject effect, string picture, Colour[] colours, int count, float width, float speed = 11) =>
+    public static Particles AddDebris(
+        this SceneObject effect, string picture, Colour[] colours, int count, float width, float speed = 11) =>
         effect.AddLayer("Debris").Add(new Particles
         {
             Pictures = [Particle(picture)],
@@ -47,7 +48,8 @@ public static class EffectLayers
         });
 
     /// <summary>Bits that shoot out all round and hang at about <paramref name="reach"/> from the centre.</summary>
-    public static Particles AddSparks(this SceneObject effect, string picture, Colour[] colours, int count, float width, float reach) =>
+    public static Particles AddSparks(
+        this SceneObject effect, string picture, Colour[] colours, int count, float width, float reach) =>
         effect.AddLayer("Sparks").Add(new Particles
         {
             Pictures = [Particle(picture)],

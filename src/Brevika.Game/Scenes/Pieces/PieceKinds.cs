@@ -3,7 +3,9 @@ namespace Brevika.Game.Scenes;
 /// <summary>Builds the holder of the piece kinds. It needs no board, so the map has one too, for the help screens.</summary>
 public static class PieceKinds
 {
-    /// <summary>The order matters: the level file names kinds by their index, and higher kinds get the first say on a match.</summary>
+    /// <summary>
+    /// The order matters: the level file names kinds by their index, and higher kinds get the first say on a match.
+    /// </summary>
     public static SceneObject Build()
     {
         var holder = Stage.Add("PiecesManager");
@@ -11,7 +13,8 @@ public static class PieceKinds
         holder.Add(new HorizontalPiece { skin = PieceSkins.Row(), scorePerCube = 3 });
         holder.Add(new VerticalPiece { skin = PieceSkins.Column(), scorePerCube = 3 });
         holder.Add(new BombPiece { skin = PieceSkins.Bomb(), scorePerCube = 4 });
-        holder.Add(new SpecialFive { skin = PieceSkins.ColourPiece(), scorePerCube = 5, isSpecial = true, FivepowerAnim = PowerEffects.Beam() });
+        var beam = PowerEffects.Beam();
+        holder.Add(new SpecialFive { skin = PieceSkins.ColourPiece(), scorePerCube = 5, isSpecial = true, FivepowerAnim = beam });
         holder.Add(new SpecialSix { skin = PieceSkins.BoardClearing(), scorePerCube = 6, isSpecial = true });
         AddUnmatched<TreasurePiece>(holder, PieceSkins.Treasure(), ignoreReset: true).isDestructible = false;
         AddUnmatched<ClimbingPiece>(holder, PieceSkins.Chef(), ignoreReset: true);

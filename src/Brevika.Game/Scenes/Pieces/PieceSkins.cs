@@ -48,7 +48,8 @@ public static class PieceSkins
         AddTwinkle(look, 5);
     });
 
-    public static Template[] BoardClearing() => Series("PartyCake", (piece, _) => AddFuse(Dress(piece, "pieces/power/board"), 0, 0.47f));
+    public static Template[] BoardClearing() =>
+        Series("PartyCake", (piece, _) => AddFuse(Dress(piece, "pieces/power/board"), 0, 0.47f));
 
     public static Template[] Treasure() => Series("Strawberry", (piece, _) =>
     {
@@ -67,7 +68,8 @@ public static class PieceSkins
 
     public static Template[] Gift() => Series("Gift", (piece, _) => AddTwinkle(Dress(piece, "pieces/goal/gift"), 2));
 
-    public static Template[] Surprise() => Series("Surprise", (piece, index) => Dress(piece, $"pieces/surprise/{Flavours[index % 6]}"));
+    public static Template[] Surprise() =>
+        Series("Surprise", (piece, index) => Dress(piece, $"pieces/surprise/{Flavours[index % 6]}"));
 
     public static Template[] Blocker() => Series("Pretzel", (piece, _) => Dress(piece, "pieces/goal/blocker"));
 
@@ -91,7 +93,9 @@ public static class PieceSkins
     static Template[] Series(string name, Action<SceneObject, int> build) =>
         [.. Enumerable.Range(0, Count).Select(index => new Template($"{name}{index}-", piece => build(piece, index)))];
 
-    /// <summary>The piece's own sprite only gives its size and names its picture. Its first child shows it, and is free to bounce.</summary>
+    /// <summary>
+    /// The piece's own sprite only gives its size and names its picture. Its first child shows it, and is free to bounce.
+    /// </summary>
     static SceneObject Dress(SceneObject piece, Picture picture)
     {
         piece.Show(picture, Width).Enabled = false;
