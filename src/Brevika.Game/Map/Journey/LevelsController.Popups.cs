@@ -16,6 +16,7 @@ public sealed partial class LevelsController
         OpenDiscountPopup();
         OpenUnlimitedLivesPopUp();
         BoosterUnlock();
+        ComingSoonPopup.Instance?.OpenAfterLastLevel();
     }
 
     public void BoosterUnlock()

@@ -18,6 +18,8 @@ public static class MapScene
 
         // Popups and side buttons, a line each: for example SomePopupBuilder.Add(popups), hud.AddSideButton(...).
 
+        Notices.AddToMap(popups);
+        SettingsPanel.Add(hud, popups);
         hud.Finish();
     }
 }

@@ -6,4 +6,14 @@ public sealed class ComingSoonPopup : SpringPopup
     static ComingSoonPopup? instance;
 
     public static ComingSoonPopup? Instance => InstanceOf(ref instance);
+
+    /// <summary>Opens when the player has come back from the last level and has won it.</summary>
+    public void OpenAfterLastLevel()
+    {
+        int last = LevelsController.TotalLevels;
+        if (DorvLevelParserXML.currentLevel == last && Host.Store.GetInt(StoreManager.levelsUnlockedStr) > last)
+        {
+            Open();
+        }
+    }
 }
