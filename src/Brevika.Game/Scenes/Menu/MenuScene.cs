@@ -5,7 +5,7 @@ public static class MenuScene
 {
     const float CameraHalfHeight = 5;
 
-    /// <summary>The camera starts this much too high and swings down, so the backdrop has room to spare.</summary>
+    /// <summary>The camera starts this much too low and swings up, so the backdrop has room to spare.</summary>
     const float SwingHeight = 0.5f;
 
     /// <summary>With the pause between its halves, one hop lasts as long as the gap between the jump sounds.</summary>
@@ -14,13 +14,13 @@ public static class MenuScene
     public static void Build()
     {
         SoundTables.AddMenu();
-        var camera = Scenery.MainCamera(CameraHalfHeight, y: SwingHeight, z: -24);
-        Stage.Add("Shop", y: SwingHeight / 2, z: 5).Show("shell/shop", 2 * camera.HalfWidth * (1 + SwingHeight / (2 * CameraHalfHeight)));
+        var camera = Scenery.MainCamera(CameraHalfHeight, y: -SwingHeight, z: -24);
+        Stage.Add("Shop", y: -SwingHeight / 2, z: 5).Show("shell/shop", 2 * camera.HalfWidth * (1 + SwingHeight / (2 * CameraHalfHeight)));
 
         var screen = InterfaceRoot.Create("Menu");
-        var title = Scenery.Title(screen, 330, y: 178, rocks: false);
-        var play = Kit.Button(screen, "Play", "Play", y: -232, width: 210, height: 72, icon: "play").Pulsing(byItself: true);
-        var quit = Kit.RoundButton(screen, "Exit", "power", -146, -286, Flavour.Red);
+        var title = Scenery.Title(screen, 330, y: 168, rocks: false);
+        var play = Kit.Button(screen, "Play", "Play", y: -256, width: 210, height: 72, icon: "play").Pulsing(byItself: true);
+        var quit = Kit.RoundButton(screen, "Exit", "power", -148, -286, Flavour.Red);
         var exit = ExitPages.AddPopup(screen);
         Notices.AddUpdate(screen);
 
@@ -40,7 +40,7 @@ public static class MenuScene
 
     static SceneObject Mascot()
     {
-        var mascot = Cast.Still(Stage.Add("Floor", y: -2.75f), Who.Mascot, 3.7f).WithArms((50, 20), (50, 20));
+        var mascot = Cast.Still(Stage.Add("Floor", y: -3.2f), Who.Mascot, 3.7f).WithArms((50, 20), (50, 20));
         Moving(mascot.Whole, AnimType.UPDOWN, 46);
         Moving(mascot.Shadow, AnimType.ZOOMINOUT, 0.25f);
         Moving(mascot.LeftArm, AnimType.ROTATE, 55);

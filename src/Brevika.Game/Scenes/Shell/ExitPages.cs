@@ -13,6 +13,7 @@ public static class ExitPages
         var frame = Kit.Popup(parent, "ExitPopup", Title, Width, Height);
         var (_, stay, quit) = Question(frame.Panel, "Stay", "Quit");
         var popup = frame.Attach(new ExitPopup { Buttons = [stay, quit] });
+        frame.Root.Add(new ModalCard { BackPressed = popup.hideNewExitU5, Enabled = false });
         frame.CloseButton.OnClick(popup.hideNewExitU5);
         stay.OnClick(popup.hideNewExitU5);
         quit.OnClick(popup.Quit);
@@ -28,6 +29,8 @@ public static class ExitPages
 
         var confirmation = view.AddChild("Confirmation");
         Kit.Tint(confirmation, 0.7f);
+        confirmation.Active = false;
+        confirmation.Add(new ModalCard { BackPressed = () => ExitPage.Obj?.hideNewExitU5() });
         var panel = Kit.Panel(confirmation, "Panel", Width, Height);
         Kit.Header(panel, Title);
         var (picture, no, yes) = Question(panel, "ExitNo", "ExtiYes");

@@ -40,7 +40,7 @@ public sealed class HouseCards : IAdvertDisplay
                 y: -14, width: 256, lines: 3);
             Kit.Button(panel, "Agree", "Agree", y: -88, width: 190).OnClick(() => Answer(true));
             Kit.Button(panel, "Decline", "No, thanks", y: -144, flavour: Flavour.Pink, width: 190, height: 46).OnClick(() => Answer(false));
-            root.Add(new ModalCard { BackPressed = () => Answer(false) });
+            root.Add(new ModalCard { StopsTime = true, BackPressed = () => Answer(false) });
         });
 
         void Answer(bool agreed)
@@ -69,7 +69,7 @@ public sealed class HouseCards : IAdvertDisplay
         Kit.Text(card, "Line", subject.Line, 17, y: -108);
         Kit.Badge(root, "Mark", "Advert", -138, 296, Flavour.Blue, 68);
         Kit.CloseButton(root, 150, 292).OnClick(() => closed(watched));
-        root.Add(new ModalCard { BackPressed = () => closed(watched) });
+        root.Add(new ModalCard { StopsTime = true, BackPressed = () => closed(watched) });
         if (isRewarded)
         {
             var status = Kit.Heading(root, "Status", "Your reward is baking...", 18, y: -240);

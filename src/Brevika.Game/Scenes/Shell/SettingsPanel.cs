@@ -137,7 +137,7 @@ public static class SettingsPanel
         list.Active = false;
         list.Add(new Collider { Size = Popup.CoverSize });
         list.Add<Button>();
-        var board = list.AddPanel("Board", "ui/kit/plaque", RowWidth + 14, 100, y: rowY - 28).Owner;
+        var board = list.AddPanel("Board", "ui/kit/plaque", RowWidth + 14, 102, y: rowY + 21).Owner;
         Kit.Heading(board, "Title", "Language", 17, y: 27);
         var entry = LanguageCard(board, "English", "English", -14, RowWidth - 14);
         Kit.Icon(entry, "tick", 24, 74, 2);
@@ -158,7 +158,7 @@ public static class SettingsPanel
     {
         slide.AddSprite("Name", "shell/title", 200, y: 132);
         Kit.Text(slide, "Version", $"Version {typeof(BrevikaGame).Assembly.GetName().Version?.ToString(3)}", 13, y: 80, lines: 1);
-        Kit.Text(slide, "Blurb", "Swap the treats, fill the orders and bake your way across the map!", 14, y: 34, width: RowWidth, lines: 3);
+        Kit.Text(slide, "Blurb", "Swap the treats, fill the orders and bake your way from town to town!", 14, y: 34, width: RowWidth, lines: 3);
 
         if (GameConfigs2015.allMoregamesImgData is { Length: > 0 } games)
         {

@@ -6,7 +6,7 @@ public static class LogoScene
     const float WalkSeconds = 3;
 
     /// <summary>The camera stands to the right of where the walk ends, which leaves room for the box.</summary>
-    const float CentreX = 2.3f;
+    const float CentreX = 2.1f;
 
     public static void Build()
     {
@@ -14,9 +14,9 @@ public static class LogoScene
         var stage = Stage.Add("Stage", CentreX, -0.4f, 5);
         stage.Show("shell/stage", 2 * camera.HalfWidth);
 
-        var box = Stage.Add("LogoBox", 4.1f, 11);
-        box.Show("shell/props/logo-box", 4.8f);
-        box.AddSprite("Title", "shell/title", 3.4f, y: -0.78f);
+        var box = Stage.Add("LogoBox", 3.9f, 11);
+        box.Show("shell/props/logo-box", 4.4f);
+        box.AddSprite("Title", "shell/title", 3.1f, y: -0.72f);
 
         // The mascot rides on its shadow, which is what the scene moves.
         var shadow = Stage.Add("Shadow", 8.6f, -5.5f, 1);

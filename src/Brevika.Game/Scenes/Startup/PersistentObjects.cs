@@ -7,7 +7,6 @@ public static class PersistentObjects
     {
         ShellObjects.Build();
         Stage.Add("DorvLevelParserXML").Add<DorvLevelParserXML>();
-        Stage.Add("BackButton").Add<BackButton>();
         EconomyScenes.AddPersistent();
         SocialHub.Build();
     }

@@ -46,6 +46,7 @@ public sealed class ExitPopup : Popup
     public override void Close()
     {
         Hide();
+        Owner.Find<ModalCard>()?.Enabled = false;
         CancelCall(Deactive);
     }
 
@@ -62,6 +63,7 @@ public sealed class ExitPopup : Popup
 
     protected override void SlideIn()
     {
+        Owner.Find<ModalCard>()?.Enabled = true;
         Owner.At(0, EntryY);
         base.SlideIn();
     }

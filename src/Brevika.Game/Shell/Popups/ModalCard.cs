@@ -1,6 +1,6 @@
 namespace Brevika.Game.Shell;
 
-/// <summary>A card that covers the game. Game time stands still under it, and it takes the back key for itself.</summary>
+/// <summary>A card that covers the game. It takes the back key for itself, without being on the stack of popups.</summary>
 public sealed class ModalCard : Component
 {
     static readonly List<ModalCard> Showing = [];
@@ -10,12 +10,15 @@ public sealed class ModalCard : Component
 
     public required Action BackPressed { get; init; }
 
+    /// <summary>Game time stands still under it.</summary>
+    public bool StopsTime { get; init; }
+
     /// <summary>Hands the back key to the front card.</summary>
     public static void PressBack() => Showing[^1].BackPressed();
 
     protected override void OnEnabled()
     {
-        if (!IsShowing)
+        if (IsAloneInStoppingTime())
         {
             (speedBefore, Clock.Speed) = (Clock.Speed, 0);
         }
@@ -26,9 +29,11 @@ public sealed class ModalCard : Component
     protected override void OnDisabled()
     {
         Showing.Remove(this);
-        if (!IsShowing)
+        if (IsAloneInStoppingTime())
         {
             Clock.Speed = speedBefore;
         }
     }
+
+    bool IsAloneInStoppingTime() => StopsTime && !Showing.Exists(static card => card.StopsTime);
 }
