@@ -77,7 +77,7 @@ public sealed partial class WinningConditions
     /// <summary>Shows what is left of a goal, never less than 0, and ticks it at 0.</summary>
     public void ShowRemaining(Label? count, int remaining)
     {
-        count?.Text = $"{Math.Max(0, remaining)}";
+        count.ShowNumber(Math.Max(0, remaining));
         if (remaining <= 0)
         {
             Tick(count);

@@ -1,0 +1,207 @@
+namespace Brevika.Game.Level;
+
+// Watching the goals, and what the board may do while they are open.
+public sealed partial class WinningConditions
+{
+    /// <summary>Collected pieces fly to their icon for this long, and its count waits for them.</summary>
+    const float FlightSeconds = 1;
+
+    static bool IsSettled => ZIDRelay.isStabled && !SpecialFive.BoardShouldNotStable;
+
+    bool CountsColours => isGetTypesGame && !DorvLevelParserXML.isanimalRescueGame;
+
+    /// <summary>Counts the goals while the board moves, and takes the verdict whenever it has settled.</summary>
+    public Steps routineCheck()
+    {
+        while (!isGameOver)
+        {
+            CheckTimeIfTimed();
+            if (!IsSettled)
+            {
+                if (CountsColours)
+                {
+                    yield return Delay.Seconds(FlightSeconds);
+                    CheckTimeIfTimed();
+                }
+
+                CheckGoals();
+            }
+
+            if (IsSettled && !isGameOver)
+            {
+                TakeVerdict();
+            }
+
+            yield return Delay.Seconds(checkSpeed);
+        }
+    }
+
+    /// <summary>Whether every goal is met. The budget plays no part in it.</summary>
+    public bool isTargetFinished() =>
+        bscoredone && bshadeddone && btypesdone && btreasuresdone && mergegamedone && CharGamedone && boostertypesdone
+        && !DorvLevelParserXML.isanimalRescueGame
+        && Level is { rockCount: <= 0, lockCount: <= 0, FrozenCount: <= 0, BearCount: <= 0 }
+        && Level is { ChocolateCount: <= 0, HiddenCandiesCount: <= 0, JellyCount: <= 0 }
+        && Array.TrueForAll(Level.ColorBlockerCount, static count => count <= 0);
+
+    public void checkScore() => bscoredone |= !isScoreGame || gm.score >= scoreToReach;
+
+    public void checkShaded() => bshadeddone |= !isClearShadedGame || Level.ShaddedpanelCount <= 0;
+
+    public void checkTreasures() => btreasuresdone |= !isTreasureGame || treasuresCollected >= numOfTreasures;
+
+    public void checkNumsOfType()
+    {
+        bool allMet = true;
+        for (int colour = 0; CountsColours && colour < Math.Min(gm.NumOfActiveType, numToGet.Length); colour++)
+        {
+            if (numToGet[colour] <= 0)
+            {
+                continue;
+            }
+
+            allMet &= gm.matchCount[colour] >= numToGet[colour];
+            ShowRemaining(desc[colour], numToGet[colour] - gm.matchCount[colour]);
+            if (MainMenu.IsMultiPlayer)
+            {
+                ShowRemaining(opponentDesc[colour], numToGet[colour] - gm.opponentMatchCount[colour]);
+            }
+        }
+
+        btypesdone |= allMet;
+    }
+
+    public void checkPowerupTarget()
+    {
+        bool allMet = true;
+        for (int index = 0; isGetPowerUpTypesGame && index < numOfPowerupToGet.Length; index++)
+        {
+            int remaining = Math.Max(0, numOfPowerupToGet[index] - gm.matchPowerupCount[index]);
+            allMet &= remaining == 0;
+            powerupTargetCountTxt[index].ShowNumber(remaining, suffix: " ");
+        }
+
+        boostertypesdone |= allMet;
+    }
+
+    /// <summary>Collects the hidden candies that no panel covers any more.</summary>
+    public void CheckHiddenCandies()
+    {
+        bool byOpponent = GameManager.GotMoveFromOpponent;
+        for (int group = 0; group < HiddenCandiesLevel.Count; group++)
+        {
+            if (removedHiddenCandies.Contains(group) || opponentRemovedHiddenCandies.Contains(group)
+                || HiddenCandiesLevel[group].Exists(static cell => BoardLayout.isValidPanel(cell, true)))
+            {
+                continue;
+            }
+
+            (byOpponent ? opponentRemovedHiddenCandies : removedHiddenCandies).Add(group);
+            AudioClipManager.Instance.Play(InGameSounds.FindCandy);
+            var icon = (byOpponent && MainMenu.IsMultiPlayer ? OpponentFrostRef : FrostRef)[0];
+            var candy = HiddenCandies[group];
+            StartSteps(collectHiddenCandy(candy, icon.Position, candy.WorldScale, icon.Parent, HiddenCandiesLevel[group].Count == 2));
+        }
+
+        int needed = ShareOf(HiddenCandiesLevel.Count);
+        Level.HiddenCandiesCount = Math.Max(0, needed - removedHiddenCandies.Count);
+        if (HiddenCandiesLevel.Count > 0)
+        {
+            ShowRemaining(FrozenCountText, Level.HiddenCandiesCount);
+            ShowRemaining(OpponentFrozenCountText, needed - opponentRemovedHiddenCandies.Count);
+        }
+    }
+
+    public bool CanMakeMove() =>
+        !HasEnded && (isTimerGame ? SecondsLeft > 0 : MovesLeft > 0 && !TimerBombPiece.TimerStop);
+
+    public bool canSpawnTreasure(int column) =>
+        isTreasureGame
+        && (MainMenu.IsMultiPlayer || treasuresCollected + treasureList.Count < numOfTreasures)
+        && treasureList.Count < maxOnScreen
+        && CanSpawnTreasureColumns.Contains(column);
+
+    /// <summary>Whether a special of that kind may fall in now. A yes uses up the kind's turn until the board next settles.</summary>
+    public bool canSpawnPower(int slot)
+    {
+        int interval = PowerupSpawnedPercentage[slot];
+        bool isDue = interval == 0 ? gm.moves == 0 : gm.moves % interval == 0;
+        if (PowerupSpawned[slot] <= 0 || !isDue || PowerupSpawnedAlready[slot])
+        {
+            return false;
+        }
+
+        PowerupSpawnedAlready[slot] = true;
+        return true;
+    }
+
+    /// <summary>Chefs never fall in with the refill; they climb in when the board has settled.</summary>
+    public bool canSpawnClimbing() => false;
+
+    public bool canGenerateClimbing() => isCharGame && charsOnBoard < Level.MaxCharsOnBoard && charsOnBoard + charsCollected < numOfChar;
+
+    /// <summary>Lists the colours to collect for the customers' orders.</summary>
+    public void UpdateCollectiblesDict()
+    {
+        if (isGetTypesGame)
+        {
+            CollectiblesDict = numToGet.Index().Where(colour => colour.Item > 0).ToDictionary();
+        }
+    }
+
+    public void checkForCollectibles() => btypesdone |= CustomerManager.Instance is { remainingCustomers: <= 0 };
+
+    void WatchGoals()
+    {
+        StopSteps(routineCheck);
+        StartSteps(routineCheck);
+        if (isTreasureGame && collector is not { IsDone: false })
+        {
+            collector = StartSteps(collectTreasure);
+        }
+    }
+
+    void CheckGoals()
+    {
+        checkScore();
+        checkShaded();
+        checkNumsOfType();
+        checkTreasures();
+        checkPowerupTarget();
+        if (Level.HiddenCandiesCount > 0)
+        {
+            CheckHiddenCandies();
+        }
+    }
+
+    void TakeVerdict()
+    {
+        // A treasure that has only just landed counts, and the pieces above it have yet to fall.
+        if (TakeLandedTreasures())
+        {
+            return;
+        }
+
+        if (isMaxMovesGame)
+        {
+            checkMoves();
+        }
+
+        CheckGoals();
+        if (!isTargetFinished())
+        {
+            CheckAddMovesTime();
+        }
+        else if (gm.currentCombo == 0)
+        {
+            Win();
+        }
+    }
+
+    void Win()
+    {
+        islevelfinish = true;
+        gm.canMove = false;
+        StartSteps(gameOver(false, 0));
+    }
+}
