@@ -84,7 +84,7 @@ public sealed partial class WinningConditions
     /// <summary>Takes the announcement away and hands over to the help screens or to play.</summary>
     public Steps hidehintTarget()
     {
-        BackButton.Instance?.canClickEscape = false;
+        BackButton.Instance.canClickEscape = false;
         yield return Delay.Seconds(AnnouncementSeconds);
 
         LevelComplete.ShouldShowHappyAnim = false;
@@ -140,10 +140,10 @@ public sealed partial class WinningConditions
         }
 
         AnnounceCounted(9, Level.HiddenCandiesCount, () => HiddenCandySkin, shared: true);
-        AnnounceCounted(6, Level.rockCount, () => PanelSkin(RockKind, 2), shared: true);
+        AnnounceCounted(6, Level.rockCount, () => PanelSkin(PanelKind.Rock, 2), shared: true);
         foreach (var (kind, count) in Level.ColorBlockerCount.Index().Where(blocker => blocker.Item > 0))
         {
-            colorPanelTargetTxt[kind] = Announce(PanelSkin(FirstColourBlockerKind + kind), $"{count}");
+            colorPanelTargetTxt[kind] = Announce(PanelSkin(PanelKind.FirstBlocker + kind), $"{count}");
         }
 
         if (isTreasureGame)
@@ -151,9 +151,9 @@ public sealed partial class WinningConditions
             hintTargetText[7] = Announce(PieceSkin(TreasureKind), $" {numOfTreasures - treasuresCollected}");
         }
 
-        AnnounceCounted(8, Level.lockCount, () => PanelSkin(LockKind), shared: true);
-        AnnounceCounted(9, Level.FrozenCount, () => PanelSkin(FrostKind), shared: true);
-        AnnounceCounted(15, Level.ChocolateCount, () => PanelSkin(ChocolateKind));
+        AnnounceCounted(8, Level.lockCount, () => PanelSkin(PanelKind.Lock), shared: true);
+        AnnounceCounted(9, Level.FrozenCount, () => PanelSkin(PanelKind.Ice), shared: true);
+        AnnounceCounted(15, Level.ChocolateCount, () => PanelSkin(PanelKind.Chocolate));
         if (isCharGame)
         {
             hintTargetText[13] = Announce(PieceSkin(ChefKind, charToCome), $"{numOfChar}", isItem: false);
@@ -164,9 +164,9 @@ public sealed partial class WinningConditions
             hintTargetText[14] = Announce(PieceSkin(PlainKind, MergedSkin), $"{numOfmerges}", isItem: false);
         }
 
-        AnnounceCounted(10, Level.BearCount, () => PanelSkin(BearKind));
+        AnnounceCounted(10, Level.BearCount, () => PanelSkin(PanelKind.RescueIce));
         AnnounceCounted(18, Level.JellyCount, () => CreamSkin);
-        AnnounceCounted(12, isClearShadedGame ? Level.ShaddedpanelCount : 0, () => PanelSkin(ShadedKind, 2), shared: true);
+        AnnounceCounted(12, isClearShadedGame ? Level.ShaddedpanelCount : 0, () => PanelSkin(PanelKind.Shaded, 2), shared: true);
         HintScoreEmblem.Active = announcedIcons == 0;
     }
 

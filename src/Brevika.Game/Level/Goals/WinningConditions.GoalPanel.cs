@@ -9,14 +9,6 @@ public sealed partial class WinningConditions
     const int ChefKind = 7;
     const int MergedSkin = 11;
 
-    const int FrostKind = 2;
-    const int LockKind = 3;
-    const int RockKind = 4;
-    const int ShadedKind = 5;
-    const int BearKind = 8;
-    const int FirstColourBlockerKind = 9;
-    const int ChocolateKind = 15;
-
     /// <summary>The goals from this index on pair two specials, and need the wide slots of the second row.</summary>
     const int FirstCombination = 4;
 
@@ -131,7 +123,7 @@ public sealed partial class WinningConditions
         {
             if (Level.ColorBlockerCount[kind] > 0)
             {
-                ColorBlockerTexts[kind] = PlaceGoal(PanelSkin(FirstColourBlockerKind + kind), Level.ColorBlockerCount[kind], ColorBlockerRef);
+                ColorBlockerTexts[kind] = PlaceGoal(PanelSkin(PanelKind.FirstBlocker + kind), Level.ColorBlockerCount[kind], ColorBlockerRef);
             }
             else
             {
@@ -160,33 +152,33 @@ public sealed partial class WinningConditions
     {
         if (Level.rockCount > 0)
         {
-            RockCountText = PlaceGoal(PanelSkin(RockKind), ShareOf(Level.rockCount), RockRef);
+            RockCountText = PlaceGoal(PanelSkin(PanelKind.Rock), ShareOf(Level.rockCount), RockRef);
         }
 
         if (Level.lockCount > 0)
         {
-            LockCountText = PlaceGoal(PanelSkin(LockKind), ShareOf(Level.lockCount), LockRef);
+            LockCountText = PlaceGoal(PanelSkin(PanelKind.Lock), ShareOf(Level.lockCount), LockRef);
         }
 
         if (Level.FrozenCount > 0)
         {
-            FrozenCountText = PlaceGoal(PanelSkin(FrostKind), ShareOf(Level.FrozenCount), FrostRef);
+            FrozenCountText = PlaceGoal(PanelSkin(PanelKind.Ice), ShareOf(Level.FrozenCount), FrostRef);
         }
 
         if (Level.ChocolateCount > 0)
         {
-            ChocolateCountText = PlaceGoal(PanelSkin(ChocolateKind), Level.ChocolateCount, ChocolateRef);
+            ChocolateCountText = PlaceGoal(PanelSkin(PanelKind.Chocolate), Level.ChocolateCount, ChocolateRef);
         }
 
         if (Level.BearCount > 0)
         {
             KeyTargetRef = TargetRef.Count;
-            BearCountText = PlaceGoal(PanelSkin(BearKind), Level.BearCount, TargetRef);
+            BearCountText = PlaceGoal(PanelSkin(PanelKind.RescueIce), Level.BearCount, TargetRef);
         }
 
         if (Level.ShaddedpanelCount > 0)
         {
-            ShadedPanelText = PlaceGoal(PanelSkin(ShadedKind), ShareOf(Level.ShaddedpanelCount), ShadedPanelRef);
+            ShadedPanelText = PlaceGoal(PanelSkin(PanelKind.Shaded), ShareOf(Level.ShaddedpanelCount), ShadedPanelRef);
         }
     }
 

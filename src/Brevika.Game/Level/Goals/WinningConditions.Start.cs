@@ -59,7 +59,7 @@ public sealed partial class WinningConditions
         }
 
         gm.StartSteps(gm.BoardCheckStart(BoardStartDelay));
-        BackButton.Instance?.canClickEscape = true;
+        BackButton.Instance.canClickEscape = true;
     }
 
     /// <summary>Hides the controls until play begins.</summary>

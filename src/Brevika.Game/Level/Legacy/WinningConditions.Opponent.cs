@@ -33,16 +33,16 @@ public sealed partial class WinningConditions
         OpponentFrozenCountText = PlaceOpponentGoal(count, HiddenCandySkin, 2, OpponentFrostRef, $"{Majority(Level.HiddenCandiesCount)}");
 
     public void setOpponentFrozenTarget(int count) =>
-        OpponentFrozenCountText = PlaceOpponentGoal(count, PanelSkin(FrostKind), 3, OpponentFrostRef, $"{Majority(Level.FrozenCount)}");
+        OpponentFrozenCountText = PlaceOpponentGoal(count, PanelSkin(PanelKind.Ice), 3, OpponentFrostRef, $"{Majority(Level.FrozenCount)}");
 
     public void setOpponentRockTarget(int count) =>
-        OpponentRockCountText = PlaceOpponentGoal(count, PanelSkin(RockKind), 3, OpponentRockRef, $"{Majority(Level.rockCount)}");
+        OpponentRockCountText = PlaceOpponentGoal(count, PanelSkin(PanelKind.Rock), 3, OpponentRockRef, $"{Majority(Level.rockCount)}");
 
     public void setOpponentLockTarget(int count) =>
-        OpponentLockCountText = PlaceOpponentGoal(count, PanelSkin(LockKind), 3, OpponentLockRef, $"{Majority(Level.lockCount)}");
+        OpponentLockCountText = PlaceOpponentGoal(count, PanelSkin(PanelKind.Lock), 3, OpponentLockRef, $"{Majority(Level.lockCount)}");
 
     public void setOpponentShadedTarget(int count) => OpponentShadedPanelText =
-        PlaceOpponentGoal(count, PanelSkin(ShadedKind), 3, OpponentShadedPanelRef, $"{Majority(Level.ShaddedpanelCount)}");
+        PlaceOpponentGoal(count, PanelSkin(PanelKind.Shaded), 3, OpponentShadedPanelRef, $"{Majority(Level.ShaddedpanelCount)}");
 
     Label PlaceOpponentGoal(int slot, Template skin, float size, List<SceneObject> icons, string text)
     {
