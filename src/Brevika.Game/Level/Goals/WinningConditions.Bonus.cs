@@ -20,8 +20,8 @@ public sealed partial class WinningConditions
     /// <summary>The cell of the special chosen last, and how often it has been passed over.</summary>
     public int PossX, PossY, PCountt;
 
-    IEnumerable<Board> Cells =>
-        from x in Enumerable.Range(0, gm.boardWidth) from y in Enumerable.Range(0, gm.boardHeight) select gm.board[x, y];
+    /// <summary>Up the columns, from the left.</summary>
+    IEnumerable<Board> Cells => gm.board.Cast<Board>();
 
     /// <summary>Spends a move on a special, if there is a move and a plain piece left.</summary>
     public bool convertMoves()
@@ -61,7 +61,7 @@ public sealed partial class WinningConditions
         }
 
         AudioClipManager.Instance.Play(InGameSounds.ConvertSpecial);
-        CustomAnimations.Instance!.doAnim(animType.CONVERTSPEC, cell.arrayRef[0], cell.arrayRef[1], -1);
+        CustomAnimations.Instance!.doAnim(animType.CONVERTSPEC, cell.X, cell.Y, -1);
         GameProgressBar.Instance?.InstantiateStarEffect(cell.position);
         yield return Delay.Seconds(ConversionSeconds);
 
@@ -85,7 +85,7 @@ public sealed partial class WinningConditions
             return;
         }
 
-        (PossX, PossY) = (cell.arrayRef[0], cell.arrayRef[1]);
+        (PossX, PossY) = (cell.X, cell.Y);
         if ((PossX, PossY) == (prevX, prevY) && cell.piece!.pd == gm.pieceTypes[ColourPieceKind])
         {
             if (++PCountt >= MostSkips)

@@ -105,7 +105,7 @@ public sealed partial class WinningConditions
         else
         {
             FlyToIcon(candy, FrostRef[0], hiddenCandiesScale);
-            candy.ScaleTo(candy.LocalScale.XY() / 3, FlightSeconds, Ease.Linear);
+            candy.ScaleTo(candy.LocalScale.XY() * 0.7f, FlightSeconds, Ease.Linear);
         }
     }
 

@@ -49,10 +49,7 @@ public sealed partial class WinningConditions
             allowedMoves = movesGotSkip;
         }
 
-        if (ComboPopUp.Instance is { } banner)
-        {
-            StartSteps(banner.displayCombo(1));
-        }
+        ComboPopUp.Show(1);
 
         // Giving up grants nothing, and must not win a timed level just because its clock has not run out.
         StartSteps(gameOver(isOverd: movesGotSkip <= 0 || (isTimerGame && SecondsLeft <= 0), 0));

@@ -58,8 +58,8 @@ public sealed partial class WinningConditions
     /// <summary>How far down the curtain is, from 1000 to 0.</summary>
     public void FillAmountValue(float currentVal)
     {
-        const float FadesBelow = 400;
-        LoadingPanel.Opacity = MathF.Min(1, currentVal / FadesBelow);
+        const float RaisedY = 680;
+        LoadingPanel.LocalY = RaisedY * (1 - currentVal / 1000);
         LoadingPanel.Active = currentVal > 0;
     }
 

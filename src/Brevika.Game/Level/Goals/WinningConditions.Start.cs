@@ -58,7 +58,7 @@ public sealed partial class WinningConditions
             gm.FoxThings?.Active = true;
         }
 
-        gm.StartSteps(gm.BoardCheckStart(BoardStartDelay));
+        gm.BoardCheckStart(BoardStartDelay);
         BackButton.Instance.canClickEscape = true;
     }
 

@@ -72,9 +72,9 @@ public sealed partial class WinningConditions
     {
         foreach (var goal in treasureGoal.Take(gm.boardWidth))
         {
-            if (Cells.FirstOrDefault(cell => cell.arrayRef[0] == goal.X && cell.arrayRef[1] >= goal.Y && cell.isFilled) is { } lowest)
+            if (Cells.FirstOrDefault(cell => cell.X == goal.X && cell.Y >= goal.Y && cell.isFilled) is { } lowest)
             {
-                MarkTreasureExit(new(goal.X, lowest.arrayRef[1]), lowest.position + new Vector3(0, -2, -1), 1.5f);
+                MarkTreasureExit(new(goal.X, lowest.Y), lowest.position + new Vector3(0, -2, -1), 1.5f);
             }
         }
     }
@@ -116,7 +116,7 @@ public sealed partial class WinningConditions
 
         if (MainMenu.IsMultiPlayer)
         {
-            CanSpawnTreasureColumns = [cell.arrayRef[0]];
+            CanSpawnTreasureColumns = [cell.X];
         }
 
         piece.pd?.onPieceDestroyed(piece);

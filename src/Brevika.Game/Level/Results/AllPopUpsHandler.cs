@@ -76,14 +76,14 @@ public abstract class AllPopUpsHandler : ResultPopup
         }
 
         Host.Store.SetInt(InvitedAtKey, prevOpenCount = gameOpenCount);
-        if (!SocialSession.IsLoggedIn && ConnectPopUp.Instance is { } connect)
+        if (!SocialNetwork.IsLoggedIn && ConnectPopUp.Instance is { } connect)
         {
             ConnectPopUp.ClosePopupEvent += BoosterUnlockWithDelay;
             connect.Open();
             return true;
         }
 
-        if (!SocialSession.IsLoggedIn || FBMainMenu.IsFBPopupOpened || FBMainMenu.Instance is not { } hub)
+        if (!SocialNetwork.IsLoggedIn || FBMainMenu.IsFBPopupOpened || FBMainMenu.Instance is not { } hub)
         {
             return false;
         }

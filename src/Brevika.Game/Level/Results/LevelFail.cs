@@ -40,7 +40,7 @@ public sealed class LevelFail : ResultPopup
         }
 
         ShowStars();
-        _FBFakeLeaderboard.Active = !SocialSession.IsLoggedIn;
+        _FBFakeLeaderboard.Active = !SocialNetwork.IsLoggedIn;
     }
 
     public void ShowStars()

@@ -34,7 +34,7 @@ public abstract class ResultPopup : Popup
         FriendsListInstance?.DestroyProfilePics();
         var cloud = PlayFabInit.Instance;
         (cloud.FriendsListInstance, cloud.CurrentIndex) = (FriendsListInstance, -1);
-        if (SocialSession.IsLoggedIn && FriendsListInstance?.LoadingText is { } loading)
+        if (SocialNetwork.IsLoggedIn && FriendsListInstance?.LoadingText is { } loading)
         {
             var language = loading.Owner.GetOrAdd<SetLanguageText>();
             language.txtAttribute = "loadingfrnd";
