@@ -61,7 +61,7 @@ public sealed partial class onMouseDownFun
 
             case "FBLikeNew":
                 FBMainMenu.LikeONFB();
-                InitializeParseUser.mee?.storeAnlyticsData("Like");
+                InitializeParseUser.storeAnlyticsData("Like");
                 break;
             case "Twitter":
                 FBMainMenu.Instance?.TwitterShare(ShareText, ShareLink("/brevika/tw/"));
@@ -77,7 +77,7 @@ public sealed partial class onMouseDownFun
                 Stage.Find("UpdatePopup")?.Active = false;
                 break;
             case "UpdateBT":
-                InitializeParseUser.mee?.storeAnlyticsData("updating");
+                InitializeParseUser.storeAnlyticsData("updating");
                 Links.Open(StorePage);
                 break;
         }

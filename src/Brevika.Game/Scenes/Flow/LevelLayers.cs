@@ -1,12 +1,14 @@
 namespace Brevika.Game.Scenes;
 
-/// <summary>The order of the level's interfaces, from back to front. The shop's popups come between the results and the curtain.</summary>
+/// <summary>The order of the level's interfaces, from back to front.</summary>
 public static class LevelLayers
 {
-    public const int Celebration = 60;
-    public const int Pause = 70;
-    public const int Questions = 80;
-    public const int Results = 90;
+    public const int Boosters = 90;
+    public const int Celebration = 92;
+    public const int Pause = 94;
+    public const int Questions = 96;
+    public const int Results = 98;
+    public const int Shop = 110;
     public const int Curtain = 300;
 
     /// <summary>World units for one interface unit.</summary>

@@ -20,7 +20,8 @@ public static class LevelScene
         var goals = LevelFlow.AddController(gm.Owner);
         BoardEngine.AddFloorTiles(gm.Owner.Get<VisualManager>());
         LevelBackdrop.Build(goals);
-        EconomyScenes.AddToLevel(goals, InterfaceRoot.Create("Boosters", 90), InterfaceRoot.Create("ShopPopups", 110));
+        EconomyScenes.AddToLevel(
+            goals, InterfaceRoot.Create("Boosters", LevelLayers.Boosters), InterfaceRoot.Create("ShopPopups", LevelLayers.Shop));
         LevelCast.Build(gm, goals);
     }
 }

@@ -9,5 +9,10 @@ public static class PersistentObjects
         Stage.Add("DorvLevelParserXML").Add<DorvLevelParserXML>();
         EconomyScenes.AddPersistent();
         SocialHub.Build();
+
+        var cloud = Stage.Add("CloudProgress");
+        cloud.Add<PlayFabInit>();
+        cloud.Add<PlayFabHandler>();
+        cloud.Add<GetPlayFabData>();
     }
 }
