@@ -32,8 +32,4 @@ namespace Brevika.Game.Social
 
 namespace Brevika.Game.Level
 {
-    public partial class onMouseDownFun
-    {
-        public void AfterClick() { }
-    }
 }
