@@ -129,7 +129,7 @@ public sealed partial class PopUpNavigator : Component
         digits[level - 1] = (char)Math.Max(digits[level - 1], '0' + GameProgressBar.Instance!.StarCount);
         string stars = new(digits);
         Host.Store.SetString(StoreManager.levelstarsStr, stars);
-        if (SocialNetwork.IsLoggedIn)
+        if (FBMainMenu.IsLoggedIn)
         {
             PlayFabHandler.Instance.SetPlayerData([PlayFabKeys.STARS], [stars]);
         }

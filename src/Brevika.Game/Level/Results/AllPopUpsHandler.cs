@@ -76,14 +76,14 @@ public abstract class AllPopUpsHandler : ResultPopup
         }
 
         Host.Store.SetInt(InvitedAtKey, prevOpenCount = gameOpenCount);
-        if (!SocialNetwork.IsLoggedIn && ConnectPopUp.Instance is { } connect)
+        if (!FBMainMenu.IsLoggedIn && ConnectPopUp.Instance is { } connect)
         {
             ConnectPopUp.ClosePopupEvent += BoosterUnlockWithDelay;
             connect.Open();
             return true;
         }
 
-        if (!SocialNetwork.IsLoggedIn || FBMainMenu.IsFBPopupOpened || FBMainMenu.Instance is not { } hub)
+        if (!FBMainMenu.IsLoggedIn || FBMainMenu.IsFBPopupOpened || FBMainMenu.Instance is not { } hub)
         {
             return false;
         }

@@ -68,7 +68,7 @@ public sealed partial class LevelComplete : AllPopUpsHandler
         HideButtons();
         Array.ForEach(Stars, static star => star.Enabled = false);
         LevelCompleteAnimCharactor?.Active = false;
-        _FBFakeLeaderboard.Active = !IsChallenge && !SocialNetwork.IsLoggedIn;
+        _FBFakeLeaderboard.Active = !IsChallenge && !FBMainMenu.IsLoggedIn;
         Popup.At(0, ParkedY).MoveLocalTo(Axes.Y(RestingY), 0.5f, Ease.Linear);
         BackButton.Register(Owner, OnBackKey);
         StartSteps(playLevelComplete(0));
@@ -88,7 +88,7 @@ public sealed partial class LevelComplete : AllPopUpsHandler
 
         SavedBest = Math.Max(SavedBest, ScoreObtaindInLevel);
         HighScoreTable.Write(HighScores);
-        int cloudBest = SocialNetwork.IsLoggedIn ? PlayFabInit.Instance.NumberOf(CloudScoreKey) ?? 0 : 0;
+        int cloudBest = FBMainMenu.IsLoggedIn ? PlayFabInit.Instance.NumberOf(CloudScoreKey) ?? 0 : 0;
         BestScore.ShowNumber(Math.Max(SavedBest, cloudBest));
     }
 
@@ -155,7 +155,7 @@ public sealed partial class LevelComplete : AllPopUpsHandler
         {
             ZIDUtils.wc.LeaveFor(SceneNames.Menu);
         }
-        else if (IsFBScoreBeaten && SocialNetwork.IsLoggedIn)
+        else if (IsFBScoreBeaten && FBMainMenu.IsLoggedIn)
         {
             Log.Info("Beated friend ???");
             Popup.MoveLocalTo(Axes.Y(ParkedY), 0.3f, Ease.Linear);

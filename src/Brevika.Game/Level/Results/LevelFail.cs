@@ -40,7 +40,7 @@ public sealed class LevelFail : ResultPopup
         }
 
         ShowStars();
-        _FBFakeLeaderboard.Active = !SocialNetwork.IsLoggedIn;
+        _FBFakeLeaderboard.Active = !FBMainMenu.IsLoggedIn;
     }
 
     public void ShowStars()

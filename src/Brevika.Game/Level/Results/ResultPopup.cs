@@ -34,12 +34,12 @@ public abstract class ResultPopup : Popup
         FriendsListInstance?.DestroyProfilePics();
         var cloud = PlayFabInit.Instance;
         (cloud.FriendsListInstance, cloud.CurrentIndex) = (FriendsListInstance, -1);
-        if (SocialNetwork.IsLoggedIn && FriendsListInstance?.LoadingText is { } loading)
+        if (FBMainMenu.IsLoggedIn && FriendsListInstance?.LoadingText is { } loading)
         {
-            var language = loading.Owner.GetOrAdd<SetLanguageText>();
+            var language = loading.GetOrAdd<SetLanguageText>();
             language.txtAttribute = "loadingfrnd";
             language.setText();
-            loading.Owner.Active = true;
+            loading.Active = true;
         }
 
         cloud.GetLevelScore();

@@ -39,14 +39,6 @@ static class LevelPages
         });
     }
 
-    /// <summary>Hands a button of the kit to the dispatcher, which acts on its name and gives its own feedback.</summary>
-    public static SceneObject Dispatched(this SceneObject button)
-    {
-        button.Find<ChefButtonClickEffect>()?.Detach();
-        button.Add<onMouseDownFun>();
-        return button;
-    }
-
     static SceneObject Page(SceneObject parent, string name, string title, float height)
     {
         var page = Kit.Panel(parent, name, 300, height);
