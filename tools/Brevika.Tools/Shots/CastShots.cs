@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Brevika.Tools;
 
 /// <summary>Every character in every state, and the levels that they dress.</summary>
@@ -30,6 +32,11 @@ sealed class CastShots : ShotList
         Add("cast-hatter", () => FirstLevelWith(level => level.CharCount > 0).Wait(2));
         Add("cast-courier", () => FirstLevelWith(level => level.HiddenCandiesCount > 0).Wait(5));
         Add("cast-carriers", () => FirstLevelWith(level => level.treasuresCount > 0).Wait(24));
+        foreach (int level in (int[])[4, 9, 14, 19, 24, 29])
+        {
+            Add($"cast-map-{level}", () => TestGame.In(SceneNames.Map, new() { Save = { ["levelsUnlock_87"] = level } }).Wait(5));
+        }
+
         AddSeries("cast-rescue", snap =>
         {
             using var game = FirstLevelWith(_ => DorvLevelParserXML.isanimalRescueGame).Wait(2);
@@ -75,7 +82,7 @@ sealed class CastShots : ShotList
     }
 
     static SceneObject Cell(SceneObject wall, int index, float rowHeight) =>
-        wall.AddChild("Cell", -135 + 90 * (index % Columns), 338 - rowHeight * (index / Columns + 1));
+        wall.AddChild("Cell", -135 + 90 * (index % Columns), 320 - rowHeight * (index / Columns + 1));
 
     static object Hippo(SceneObject cell) => Cast.Hippos(cell, FigureHeight).createHippo.Create(cell).Scaled(HippoManager.HippoScale);
 
@@ -85,7 +92,7 @@ sealed class CastShots : ShotList
         var pose = (mood == Mood.Happy ? Moves.Cheering with { Lift = 0 } : Moves.Rest) with { Mood = mood };
         foreach (var who in Enum.GetValues<Who>())
         {
-            Cast.Add(Cell(wall, (int)who, 128), who, FigureHeight, move: Move.From(pose).Hold(1));
+            Cast.Add(Cell(wall, (int)who, 124), who, FigureHeight, move: Move.From(pose).Hold(1));
         }
     });
 
@@ -135,13 +142,14 @@ sealed class CastShots : ShotList
             {
                 for (int clip = 0, clips = 1; clip < clips; clip++)
                 {
-                    var cell = Cell(wall, shown.Count, 158);
+                    var cell = Cell(wall, shown.Count, 150);
                     build(cell);
                     var states = cell.AllBelow<Animator>().SelectMany(each => each.Clips, (each, state) => (each, state)).ToList();
                     states.RemoveAll(pair => pair.each.Owner.Find<Catdummy>() is { } and not CatAudioManager);
                     clips = states.Count;
                     shown.Add(states[clip]);
-                    cell.AddLabel("State", states[clip].state.Name, 11, y: -11, outline: 0x6b3416).Size = new(90, 30);
+                    string words = Regex.Replace(states[clip].state.Name, "(?<=[a-z])(?=[A-Z])", " ");
+                    cell.AddLabel("State", words, 11, y: -16, outline: 0x6b3416).Size = new(90, 36);
                 }
             }
         }).Frames(3);
@@ -154,7 +162,7 @@ sealed class CastShots : ShotList
             }
 
             animator.Play(clip.Name);
-            (animator.Enabled, animator.Speed) = (true, 0.36f * clip.Seconds / seconds);
+            (animator.Enabled, animator.Speed) = (true, Math.Min(0.36f * clip.Seconds, 0.66f) / seconds);
         }
 
         return game.Wait(seconds);

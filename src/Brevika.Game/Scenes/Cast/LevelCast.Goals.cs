@@ -7,7 +7,11 @@ public static partial class LevelCast
     /// <summary>The animal's health, in per cent, between two of the chef's throws.</summary>
     const int HealthPerThrow = 12;
 
-    static int[] OrderedColours => [.. (Level.collectTargets ?? []).Index().Where(each => each.Item > 0).Select(each => each.Index)];
+    static int OrderCount => Level.collectTargets?.Count(count => count > 0) ?? 0;
+
+    /// <summary>The board engine deals the targets out to colours when it wakes, so these are not known while building.</summary>
+    static int[] OrderedColours(WinningConditions goals) =>
+        [.. goals.numToGet.Index().Where(each => each.Item > 0).Select(each => each.Index).Take(MostOrders)];
 
     static void AddGoalCharacter(SceneObject floor, GameManager gm, WinningConditions goals)
     {
@@ -15,9 +19,10 @@ public static partial class LevelCast
         {
             AddHatter(floor, goals);
         }
-        else if (OrderedColours.Length is > 0 and <= MostOrders)
+        else if (OrderCount is > 0 and <= MostOrders)
         {
-            AddOrderChef(floor, gm, goals);
+            var chef = Cast.OrderChef(floor, OrderCount);
+            chef.Owner.Add(new StartCue(() => TakeOrders(chef, gm, goals)));
         }
         else
         {
@@ -26,13 +31,12 @@ public static partial class LevelCast
         }
     }
 
-    static void AddOrderChef(SceneObject floor, GameManager gm, WinningConditions goals)
+    static void TakeOrders(ChefCharacter chef, GameManager gm, WinningConditions goals)
     {
-        var chef = Cast.OrderChef(floor, OrderedColours.Length);
-        foreach (var (index, colour) in OrderedColours.Index())
+        foreach (var (index, colour) in OrderedColours(goals).Index())
         {
             var slot = chef.OrdersObjectsList[index];
-            chef.Owner.Add(new StartCue(() => chef.UpdateOrderData(Order.IconOf(colour), goals.numToGet[colour], index)));
+            chef.UpdateOrderData(Order.IconOf(colour), goals.numToGet[colour], index);
             chef.Owner.Add(new Cue(() => Math.Min(gm.matchCount[colour], goals.numToGet[colour]), collected =>
             {
                 slot.Get<Order>().OrderCount.Text = $"{goals.numToGet[colour] - collected}";
@@ -91,9 +95,9 @@ public static partial class LevelCast
         gm.FoxHealthProgress = chefs.HealthBar.Child("Health");
         gm.Fox_txt_health = chefs.HealthBar.FindBelow<Label>();
 
-        int[] colours = [.. OrderedColours.Take(MostOrders)];
         things.Add(new StartCue(() =>
         {
+            int[] colours = OrderedColours(gm.Owner.Get<WinningConditions>());
             chefs.LayOutOrders(colours.Length);
             foreach (var (element, colour) in chefs.FeedingElements.Zip(colours))
             {

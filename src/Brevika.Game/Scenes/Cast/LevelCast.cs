@@ -7,7 +7,7 @@ public static partial class LevelCast
 
     /// <summary>Behind the board and its frame, so that not even a jump covers a piece.</summary>
     const float Depth = 60;
-    const float MainX = -9.4f;
+    const float MainX = -9.3f;
 
     /// <summary>Visitors keep to the back of the boardwalk and pass behind the others.</summary>
     const float UpstageY = 0.45f;
@@ -15,6 +15,9 @@ public static partial class LevelCast
     const int BigCombo = 3;
 
     static LevelVO Level => DorvLevelParserXML.currentLevelVo;
+
+    /// <summary>The main character takes what room the board leaves.</summary>
+    static float MainHeight => Math.Clamp(-FloorY - Level.bheight * BoardEngine.CellSize / 2 - 0.1f, 4.4f, 6.6f);
 
     static bool IsWon => WinningConditions.islevelfinish;
 
@@ -51,7 +54,7 @@ public static partial class LevelCast
 
     static SceneObject AddMascot(SceneObject floor, GameManager gm, WinningConditions goals)
     {
-        var mascot = Cast.Mascot(floor, Cast.LevelHeight, MainX, z: -1);
+        var mascot = Cast.Mascot(floor, MainHeight, MainX, z: -1);
         mascot.Owner.Add(Cue.OnRise(() => gm.SwapsTakenBack, () => mascot.anim.Set(TuggocharAnim.Parameter, Cast.MascotShrugs)));
         mascot.Owner.Add(Cue.When(() => IsLost(goals), () => mascot.anim.Set(TuggocharAnim.Parameter, Cast.MascotSobs)));
         return mascot.Owner;
@@ -59,7 +62,7 @@ public static partial class LevelCast
 
     static SceneObject AddBoy(SceneObject floor, GameManager gm, WinningConditions goals)
     {
-        var boy = Cast.Boy(floor, Cast.LevelHeight, MainX, z: -1);
+        var boy = Cast.Boy(floor, MainHeight, MainX, z: -1);
         boy.Owner.Add<BoyAndGirlController>();
         boy.Owner.Add(Cue.When(() => gm.HintShown, () => boy.PlayAnim(BoyStates.Hint)));
         boy.Owner.Add(Cue.OnRise(() => gm.SwapsTakenBack, () => boy.PlayAnim(BoyStates.IdleListening)));
@@ -71,7 +74,7 @@ public static partial class LevelCast
 
     static SceneObject AddGirl(SceneObject floor, GameManager gm, WinningConditions goals)
     {
-        var girl = Cast.Girl(floor, Cast.LevelHeight, MainX, z: -1);
+        var girl = Cast.Girl(floor, MainHeight, MainX, z: -1);
         girl.Owner.Add<BoyAndGirlController>();
         girl.Owner.Add(Cue.When(() => gm.currentCombo >= BigCombo && !IsWon, () => girl.PlayAnim(GirlStates.Happy)));
         girl.Owner.Add(Cue.When(() => IsLost(goals), () => girl.PlayAnim(GirlStates.levelFail)));
@@ -82,7 +85,7 @@ public static partial class LevelCast
 
     static void AddWalkOns(SceneObject floor)
     {
-        var lane = floor.AddChild("Walk-ons", 0.4f, UpstageY, UpstageZ);
+        var lane = floor.AddChild("Walk-ons", 1.4f, UpstageY, UpstageZ);
         Who[] visitors = [Who.Bunny, Who.Piglet, Who.Panda, Who.Ginger];
         lane.Add(new AllAnimController { Animators = [.. visitors.Select(who => Cast.WalkOn(lane, who, 4).Owner)] });
     }

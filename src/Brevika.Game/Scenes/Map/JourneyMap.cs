@@ -70,6 +70,7 @@ static class JourneyMap
         var view = new Panorama(piece, origin);
         view.Scenery($"map/{theme.Sheet}/piece-{index + 1}");
         theme.Props[index](view);
+        MapCast.Add(view, index, index * PieceWidth);
         foreach (var place in theme.Route.Skip(index * LevelsInPiece).Take(LevelsInPiece))
         {
             MapMarks.LevelButton(view.Spot("Level", place.X, place.Y, z: 0));

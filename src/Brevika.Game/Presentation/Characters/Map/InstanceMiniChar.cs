@@ -7,6 +7,9 @@ public sealed class InstanceMiniChar : Component
     public const float NearestHeard = 50.5f;
     public const float FarthestHeard = 53;
 
+    /// <summary>Its own tree puller: <see cref="CharNo"/> moves on with every later spot.</summary>
+    LS_Char_Controll? puller;
+
     /// <summary>The turn in the list, shared by all spots, whose lists must therefore be equally long.</summary>
     public static int CharNo { get; private set; }
 
@@ -40,7 +43,8 @@ public sealed class InstanceMiniChar : Component
         if (isTreeChar)
         {
             chosen.Active = true;
-            chosen.Find<LS_Char_Controll>()?.ShowTreepullAnim();
+            puller = chosen.Find<LS_Char_Controll>();
+            puller?.ShowTreepullAnim();
             chosen.SetParent(Owner);
             return;
         }
@@ -58,7 +62,7 @@ public sealed class InstanceMiniChar : Component
         if (audioS != null && LController.obj?.levelCam is { } camera)
         {
             audioS.Enabled = Vector3.Distance(camera.Position, Owner.Position) is >= NearestHeard and <= FarthestHeard
-                && AllChar.ElementAtOrDefault(CharNo)?.Find<LS_Char_Controll>()?.isIdlePulling() == true;
+                && puller?.isIdlePulling() == true;
         }
     }
 }
