@@ -1,8 +1,0 @@
-
-namespace Brevika.Game.Presentation
-{
-}
-
-namespace Brevika.Game.Social
-{
-}
