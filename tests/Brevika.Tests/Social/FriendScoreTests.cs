@@ -7,11 +7,8 @@ public class FriendScoreTests
     {
         var web = new Recorder();
         FriendsList strip = null!;
-        var setup = new ScriptedNetwork(_ => """{"first_name": "Mary Ann"}""").Setup with
-        {
-            Files = { ["settings.json"] = """{"social": {"noticeAddress": "https://example.org"}}""" },
-            Network = web,
-        };
+        var setup = new ScriptedNetwork(_ => """{"first_name": "Mary Ann"}""").Setup with { Network = web };
+        setup.Files["settings.json"] = """{"social": {"noticeAddress": "https://example.org"}}""";
         using var game = TestGame.In(() =>
         {
             SoundTables.AddLevel();

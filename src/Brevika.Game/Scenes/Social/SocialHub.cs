@@ -75,6 +75,7 @@ public static class SocialHub
             Scrollers = friendLists,
             GetLivesButtons = friendTabs,
             InviteButton = invite,
+            InvitePicture = InvitePicture(friends.Panel),
             FBNonInviteElements = [friendTabs[0].Owner, friendTabs[1].Owner, friends.Panel.AddChild("Unused"), SelectAll(friends), ask],
             RequestPopup = requests.Root,
             MessageFriendTemplate = RequestRow,
@@ -129,6 +130,15 @@ public static class SocialHub
             Kit.Text(list.WhenEmpty, "Text", text, 15, y: -48, width: 220);
             return list;
         })];
+    }
+
+    static SceneObject InvitePicture(SceneObject panel)
+    {
+        var picture = panel.AddChild("InvitePicture");
+        Kit.Rays(picture, 250, y: 35);
+        picture.AddSprite("Friends", "social/friends", 270, y: 35);
+        Kit.Text(picture, "Text", "Baking is better together! Invite your friends and help each other with lives.", 17, y: -78, lines: 3);
+        return picture;
     }
 
     static SceneObject SelectAll(PopupFrame frame)

@@ -53,6 +53,9 @@ public sealed partial class FBMainMenu
     public required Button[] GetLivesButtons { get; init; }
     public required SceneObject InviteButton { get; init; }
 
+    /// <summary>Takes the lists' place in the invite mode, where ticking a friend would mean nothing.</summary>
+    public required SceneObject InvitePicture { get; init; }
+
     /// <summary>The controls of the get-lives mode, in the order in which they appear.</summary>
     public required SceneObject[] FBNonInviteElements { get; init; }
 
@@ -201,6 +204,8 @@ public sealed partial class FBMainMenu
     {
         TitleFBPanel.Text = isInvite ? "Invite Friends" : "Get Lives";
         TitleFBPanel.Owner.Find<SetLanguageText>()?.setText();
+        InvitePicture.Active = isInvite;
+        FriendListsParents[0].Parent!.Active = !isInvite;
         entrance?.Stop();
         entrance = StartSteps(HandleButtons(isOn: true, isInvite));
     }
