@@ -18,6 +18,8 @@ public static class MapScene
 
         // Popups and side buttons, a line each: for example SomePopupBuilder.Add(popups), hud.AddSideButton(...).
 
+        ProfileScreens.AddPopups(popups, ProfileScreens.AddAvatar(hud.AddAtEdge(Side.Left, "Profile", -226)));
+        SocialKit.OlderStrip();
         Notices.AddToMap(popups);
         SettingsPanel.Add(hud, popups);
         hud.Finish();
