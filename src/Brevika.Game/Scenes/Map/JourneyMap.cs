@@ -106,7 +106,7 @@ static class JourneyMap
             view.Patrolling("duck", RiverX, 1100, reach: 70, seconds: 5, scale: 0.8f);
         }
 
-        MapMarks.GiftBox(view.Spot("GiftBox", RiverX, endsAtRiver ? 680 : 790, z: 0.2f));
+        MapMarks.GiftBox(view.Spot("GiftBox", RiverX, endsAtRiver ? 680 : 826, z: 0.2f));
     }
 
     /// <summary>The controller keeps a column of blocks in step with the pieces; here they are bare anchors out of view.</summary>

@@ -33,7 +33,7 @@ public sealed class MapHud
     public SceneObject AddSideButton(Side side, string name, Picture picture, string caption, Action? clicked = null)
     {
         var button = AddAtEdge(side, name, FirstSideY - SideSpacing * stacked[(int)side]++);
-        button.Show("ui/kit/doily", ButtonSize);
+        button.Show("ui/kit/round-cocoa", ButtonSize);
         Kit.Icon(button, picture.Name, ButtonSize - 8, y: 2);
         var ribbon = Kit.Strip(button, "Caption", "ui/kit/button-cocoa", 60, 20, y: -26).Owner;
         Kit.Heading(ribbon, "Text", caption, 11, y: 1, width: 56);
