@@ -35,6 +35,16 @@ public static class MapDriver
         return game;
     }
 
+    public static TestGame LoseAllLives(this TestGame game)
+    {
+        for (int life = 0; life < CountTimer.MAX_NO_OF_LIVES; life++)
+        {
+            CountTimer.Instance.DecreaseLive();
+        }
+
+        return game;
+    }
+
     /// <summary>The camera of whichever map is showing.</summary>
     public static SceneObject MapCamera =>
         DailyChallengeController.Instance?.DialyChallengeCamera is { Enabled: true } camera ? camera.Owner : LevelsController.Instance!.LevelsCam.Owner;

@@ -1,7 +1,7 @@
 namespace Brevika.Game.Scenes;
 
 /// <summary>What stands on the maps' roads: level buttons, markers and gift boxes, in world units.</summary>
-static class MapMarks
+public static class MapMarks
 {
     const float ButtonWidth = 1.4f;
     const float GiftWidth = 2.8f;

@@ -1,0 +1,108 @@
+using static Brevika.Driver.MapDriver;
+
+namespace Brevika.Tests;
+
+public sealed class HubTests
+{
+    static readonly Dictionary<string, Action> Pages = new()
+    {
+        ["LS_PUR_Close"] = () => Hub.ShowStorepage(),
+        ["FreeLivesClose"] = () => Hub.ShowFreeLivesPage(),
+        ["ChallengeClose"] = () => Hub.ShowChallengeMode(),
+        ["FreeDownloadClose"] = () => Hub.ShowFreeDownloadGames(),
+        ["About_Close"] = () => AboutPage.obj!.ShowAboutPage(),
+        ["GetMoreLifes/Close"] = () => Buttonlives.obj!.ShowLifepage(),
+        ["Setting_Close"] = () => SettingPageAnim.obj!.ShowSettingPage(),
+        ["AboutSubPage/Close"] = () => SettingPageAnim.obj!.ShowAboutPage(),
+        ["MoreGamePage/Close"] = () => SettingPageAnim.obj!.ShowMgPage(),
+        ["TR_Close"] = () => Hub.ShowElements(DorvLevelParserXML.currentLevel = 2),
+    };
+
+    static TargetBoard Hub => TargetBoard.obj!;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_page_blocks_the_map_and_gives_it_back_when_closed(bool byBackKey)
+    {
+        using var game = OpenMap(level: 2);
+        foreach (var (closeButton, open) in Pages)
+        {
+            open();
+            game.Wait(2);
+            Assert.False(game.CanTap("Home"), closeButton);
+
+            (byBackKey ? game.Back() : game.Tap(closeButton)).Wait(2);
+            Assert.True(game.CanTap("Level2") && LController.isEnabled && BackButton.CurrentPopup is null, closeButton);
+        }
+    }
+
+    [Fact]
+    public void The_counters_work_straight_after_a_first_win_and_its_banner_opens_no_board()
+    {
+        using var game = TestGame.Start(new() { Save = { [StoreManager.levelsUnlockedStr] = 6 } });
+        WinningConditions.Maxlevelplayed = true;
+        game.GoTo(SceneNames.Map).UntilCurtainIsUp().Tap("LivesButton").Wait(1);
+        Assert.Equal((true, false), (game.CanTap("GetMoreLifes/Refill"), LController.isEnabled));
+
+        game.Back().Tap("CoinsPlus").Wait(1);
+        Assert.True(Store.Instance!.IsCurrent);
+
+        game.Back().Until(() => game.Texts.Contains("Criss Cross Cutters")).Wait(7);
+        Assert.Equal((true, false), (game.CanTap("Level6"), game.Texts.Contains("Criss Cross Cutters")));
+        game.GoTo(SceneNames.Map).UntilCurtainIsUp();
+        Assert.False(Hub.powerupUnlock);
+    }
+
+    [Theory]
+    [InlineData(3, "")]
+    [InlineData(4, "2")]
+    [InlineData(6, "23")]
+    [InlineData(9, "123")]
+    public void Pre_level_boosters_are_recorded_as_they_unlock(int level, string unlocked)
+    {
+        using var game = OpenMap(level);
+        Assert.Equal(unlocked, string.Concat("123".Where(n => game.Store.GetString($"booster{n}unlock", "") == "boosterunlocked")));
+    }
+
+    [Fact]
+    public void The_toggles_save_their_settings_and_show_them_on_the_next_visit()
+    {
+        string[] toggles = ["Sound", "Music", "Notific", "Hints"];
+        string[] keys = ["skey", "mkey", "NotifKey", "Hintkey"];
+        using var game = OpenMap();
+        foreach (var (shown, stored) in ((string, int)[])[("On", 0), ("Off", 1)])
+        {
+            SettingPageAnim.obj!.ShowSettingPage();
+            Array.ForEach(toggles, toggle => game.Wait(0.6f).Tap($"{toggle}_{shown}"));
+            game.Wait(1).GoTo(SceneNames.Map).UntilCurtainIsUp();
+            Assert.All(keys, key => Assert.Equal(stored, game.Store.GetInt(key)));
+        }
+    }
+
+    [Theory]
+    [InlineData("", "freeLivesDownload", "freeLivesClaim")]
+    [InlineData("some.game", "freeLivesClaim", "freeLivesDownload")]
+    public void The_free_lives_page_offers_the_download_first_and_then_the_claim(string claiming, string shown, string hidden)
+    {
+        using var game = OpenMap();
+        game.Store.SetString("CClaiming", claiming);
+        Hub.ShowFreeLivesPage();
+        game.Wait(2);
+        Assert.Equal((true, false), (game.CanTap(shown), game.CanTap(hidden)));
+    }
+
+    [Theory]
+    [InlineData(1004, "Coins50")]
+    [InlineData(1005, "Coins100")]
+    public void The_gold_box_opens_at_a_tap_and_pictures_its_coins_without_paying(int level, string prize)
+    {
+        using var game = OpenMap(level: 2);
+        Stage.Build(() => GoldBoxBuilder.Add(Stage.Find("Hub")!));
+        DorvLevelParserXML.currentLevel = level;
+        int coins = StoreManager.SHOWCOINS();
+        game.Tap("GoldBoxCLose").Wait(2);
+
+        Assert.Equal((4.3f, coins), (Stage.Find(prize)!.LocalY, StoreManager.SHOWCOINS()));
+    }
+}
