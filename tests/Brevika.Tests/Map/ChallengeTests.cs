@@ -82,7 +82,7 @@ public sealed class ChallengeTests
         });
         var view = Stage.Find("View")!;
         Assert.Null(Stage.Find("Ask"));
-        changingHeadding.askFrndsHeading = true;
+        changingHeadding.askFrndsHeadding = true;
         game.Swipe(new(270, 100), new(270, 300)).Wait(1);
 
         Assert.Equal(3.3075f, view.Get<Camera>().HalfWidth, 0.001f);

@@ -98,7 +98,7 @@ public sealed class HubTests
     public void The_gold_box_opens_at_a_tap_and_pictures_its_coins_without_paying(int level, string prize)
     {
         using var game = OpenMap(level: 2);
-        Stage.Build(() => GoldBoxBuilder.Add(Stage.Find("Hub")!));
+        Stage.Build(() => GoldBoxBuilder.Add(TargetBoard.obj!.Owner));
         DorvLevelParserXML.currentLevel = level;
         int coins = StoreManager.SHOWCOINS();
         game.Tap("GoldBoxCLose").Wait(2);

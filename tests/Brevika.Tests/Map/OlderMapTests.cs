@@ -129,7 +129,7 @@ public sealed class OlderMapTests
 
     static void AddOlderButton(int level, float x, bool challenge = false)
     {
-        var button = Stage.Find("Hub")!.AddChild($"Older{level}", x);
+        var button = TargetBoard.obj!.Owner.AddChild($"Older{level}", x);
         button.AddLabel("Lev_No", $"{level}", 0.4f);
         button.Add(new Collider { Size = Vector2.One });
         button.Add(new LoadThisLevel { IsChallengeMode = challenge });

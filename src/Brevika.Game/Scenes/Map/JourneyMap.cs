@@ -29,7 +29,6 @@ static class JourneyMap
         Piece(firstPiece, themes[0], 0);
         var marker = MapMarks.PlayerMarker("ProfilePic");
         var curtain = Curtain();
-        int pieces = (LevelsController.TotalLevels + LevelsInPiece - 1) / LevelsInPiece;
 
         var controller = Stage.Add("LevelsController");
         controller.Add<LevelCreatorNew>();
@@ -40,7 +39,7 @@ static class JourneyMap
             Themes = [.. themes.Select((theme, index) => PieceTemplate(theme, firstToBuild: index == 0 ? 1 : 0))],
             PathStartVal = PieceWidth / Panorama.Unit,
             PathDistance = PieceWidth / Panorama.Unit,
-            CameraOccupancy = pieces > 0 && pieces % PiecesInTheme == 0 ? 12.4f : 6.4f,
+            CameraOccupancy = 6.4f,
             MinVal = -9.45f,
             LevelsCam = camera,
             LevelsCamera = holder,
