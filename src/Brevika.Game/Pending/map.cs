@@ -22,14 +22,3 @@ namespace Brevika.Game.Tutorial
     }
 }
 
-namespace Brevika.Game.Social
-{
-}
-
-namespace Brevika.Game.Social
-{
-}
-
-namespace Brevika.Game.Level
-{
-}
