@@ -15,19 +15,6 @@ static class CastLevels
 
     public static TestGame Plain(int seed = 1) => TestGame.OnBoard(Rows, With("moves", "99", seed));
 
-    /// <summary>Opens the first level of the campaign that fits, without waiting for play to begin.</summary>
-    public static TestGame OpenFirst(this TestGame game, Func<LevelVO, bool> fits)
-    {
-        int number = 0;
-        do
-        {
-            game.OpenLevel(++number);
-        }
-        while (!fits(DorvLevelParserXML.currentLevelVo));
-
-        return game;
-    }
-
     /// <summary>The clips that an animator goes through in that time, without repeats.</summary>
     public static List<string> StatesOf(this TestGame game, Animator animator, float seconds)
     {

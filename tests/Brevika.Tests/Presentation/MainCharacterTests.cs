@@ -27,6 +27,20 @@ public sealed class MainCharacterTests
     }
 
     [Theory]
+    [InlineData(0, "moves", "Sob", "MoonWalk")]
+    [InlineData(1, "moves", "Sad", "Win")]
+    [InlineData(1, "score", "Win", "Sad")]
+    [InlineData(2, "moves", "levelFail", "Dance")]
+    [InlineData(2, "score", "Dance", "levelFail")]
+    public void The_last_move_brings_joy_or_tears_but_not_both(int index, string setToOne, string shown, string notShown)
+    {
+        using var game = WithMainCharacter(index, setToOne, "1");
+        var states = game.Drag((2, 1), (2, 2)).StatesOf(game.Goals.Maincharacters[index].Get<Animator>(), 12);
+        Assert.Contains(shown, states);
+        Assert.DoesNotContain(notShown, states);
+    }
+
+    [Theory]
     [InlineData(1, "voices/Boy")]
     [InlineData(2, "voices/Girl")]
     public void The_voice_is_that_of_the_child_who_is_shown(int index, string voice)

@@ -10,7 +10,7 @@ public sealed class VisitorTests
         {
             using var game = CastLevels.Plain(seed);
             var states = game.StatesOf(CatAnimationHandler.Instance!.currentAnimator, 12);
-            ways.Add(states[^1]);
+            ways.UnionWith(states.Intersect(["AnticPoseAfterUp", "Jump"]));
             Assert.Null(CatAnimationHandler.Instance);
             Assert.True(TestGame.IsOnScreen(game.Goals.CatInGame!));
             Assert.Single(game.Heard, "effects/TargetBoardSummery");
@@ -84,7 +84,9 @@ public sealed class VisitorTests
         Assert.Equal([25, 26, 27, 28, 29, 30], left.Select(each => each.myNumber));
 
         var onTheLeft = left[0];
-        game.Until(() => onTheLeft.Owner.LocalX == herd.hippoChildrens[0].LocalX + 3, 300);
+        float home = herd.hippoChildrens[0].LocalX;
+        game.Until(() => onTheLeft.Owner.LocalX > home + 2.9f, 300).Wait(120);
+        Assert.All(left.Zip(herd.hippoChildrens), each => Assert.InRange(Math.Abs(each.First.Owner.X), 0, Math.Abs(each.Second.X) + 0.01f));
         onTheLeft.playRandomSound();
         game.Wait(3);
         Assert.Equal(2, game.Heard.Count(sound => sound.StartsWith("voices/Grunt")));

@@ -27,12 +27,12 @@ sealed class CastShots : ShotList
 
         Add("cast-dancers", Dancers);
         AddSeries("cast-customers", Customers);
-        AddSeries("cast-cat", snap => Watch(TestGame.OnLevel(1), snap, 1, 3, 2, 8));
+        AddSeries("cast-cat", snap => Watch(TestGame.OnLevel(1), snap, 0.5f, 2, 8));
         Add("cast-chef", () => FirstLevelWith(level => level.collectTargets?.Count(count => count > 0) == 3).Wait(24));
         Add("cast-hatter", () => FirstLevelWith(level => level.CharCount > 0).Wait(2));
         Add("cast-courier", () => FirstLevelWith(level => level.HiddenCandiesCount > 0).Wait(5));
         Add("cast-carriers", () => FirstLevelWith(level => level.treasuresCount > 0).Wait(24));
-        foreach (int level in (int[])[4, 9, 14, 19, 24, 29])
+        foreach (int level in (int[])[3, 8, 13, 18, 23, 28])
         {
             Add($"cast-map-{level}", () => TestGame.In(SceneNames.Map, new() { Save = { ["levelsUnlock_87"] = level } }).Wait(5));
         }
@@ -60,18 +60,7 @@ sealed class CastShots : ShotList
         }
     }
 
-    static TestGame FirstLevelWith(Func<LevelVO, bool> wanted)
-    {
-        var game = TestGame.Start();
-        int number = 0;
-        do
-        {
-            game.OpenLevel(++number);
-        }
-        while (!wanted(DorvLevelParserXML.currentLevelVo));
-
-        return game.UntilStarted();
-    }
+    static TestGame FirstLevelWith(Func<LevelVO, bool> wanted) => TestGame.Start().OpenFirst(wanted).UntilStarted();
 
     static SceneObject Wall()
     {

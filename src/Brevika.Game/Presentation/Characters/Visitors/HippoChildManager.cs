@@ -15,6 +15,8 @@ public sealed class HippoChildManager : Component
     const int FirstVoice = 9;
     const int Voices = 4;
 
+    bool isAway;
+
     public static HippoChildManager? obj { get => field.OrNull(); private set; }
 
     /// <summary>It has been sent away.</summary>
@@ -31,7 +33,18 @@ public sealed class HippoChildManager : Component
 
     public void reachedPos() => Rest(Chance.Between(8, 15), moveBack);
 
-    public void moveBack() => WalkOrJump(-Outward, reachedBackPos);
+    public void moveBack()
+    {
+        // One that jumped instead of strolling has no way back to go; walking it anyway would take it off the screen bit by bit.
+        if (isAway)
+        {
+            WalkOrJump(-Outward, reachedBackPos);
+        }
+        else
+        {
+            reachedBackPos();
+        }
+    }
 
     public void reachedBackPos() => Rest(Chance.Between(12, 20), moveFront);
 
@@ -66,6 +79,7 @@ public sealed class HippoChildManager : Component
     {
         if (Chance.Between(1, 3) == 1)
         {
+            isAway = !isAway;
             Show(WalkTrigger, distance > 0 ? Figure.FacingRight : Figure.FacingLeft);
             Owner.MoveLocalBy(Axes.X(distance), MoveSeconds, Ease.Linear).Then(arrived);
         }
