@@ -51,14 +51,21 @@ public class BoosterUseTests
         Assert.Equal(target == "x", Extrapack_btns.IsArmed);
     }
 
-    [Theory]
-    [InlineData(Cutters, PowerCounter.Column)]
-    [InlineData(FlavourBomb, PowerCounter.Bomb)]
-    public void On_a_colour_piece_a_booster_turns_a_colour_into_specials_that_fire_before_the_board_settles(string key, PowerCounter fired)
+    [Fact]
+    public void The_cutters_on_a_colour_piece_turn_a_colour_into_column_pieces()
     {
-        using var game = TestGame.OnBoard(QuietBoard.With(7, (3, 3, "f")), Unlocked with { Attributes = new() { ["activeObj"] = "5" } });
-        Arm(game, key).TapCell(3, 3).Until(() => SpecialFive.BoardShouldNotStable).Until(() => ZIDRelay.isStabled, 60);
-        Assert.True(game.Manager.matchPowerupCount[(int)fired] >= 5);
+        using var bench = new PowerBench(Unlocked with { Attributes = new() { ["activeObj"] = "5" } }, (3, 3, "f"));
+        var game = Arm(bench.Game, Cutters).TapCell(3, 3).Wait(1).UntilSettled();
+        Assert.InRange(game.Manager.matchPowerupCount[(int)PowerCounter.Column], 8, 10);
+    }
+
+    [Fact]
+    public void The_flavour_bomb_on_a_colour_piece_holds_the_board_until_the_longer_of_its_two_powers_ends()
+    {
+        using var bench = new PowerBench(Unlocked, (3, 3, "f"));
+        Arm(bench.Game, FlavourBomb).TapCell(3, 3).Wait(5);
+        Assert.True(SpecialFive.BoardShouldNotStable);
+        Assert.Equal(0, bench.Game.UntilSettled().Manager.Cells.Count(cell => cell.pd is PowerPiece));
     }
 
     [Theory]

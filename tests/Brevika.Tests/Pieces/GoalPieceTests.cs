@@ -69,13 +69,13 @@ public class GoalPieceTests
     [Fact]
     public void The_gingerbread_man_climbs_once_a_move_and_escapes_only_after_a_further_move_in_the_top_row()
     {
-        (int, int, string)[] twoMoves = [(2, 6, "5"), (3, 6, "5"), (4, 5, "5"), (6, 0, "f")];
+        (int, int, string)[] twoMoves = [(2, 6, "5"), (3, 6, "5"), (4, 5, "5"), (4, 1, "5"), (6, 1, "5"), (5, 0, "5")];
         using var game = TestGame.OnBoard(QuietBoard.With(7, [(0, 5, "p"), .. twoMoves]), new() { Refill = "45 23" });
 
         game.Drag((4, 5), (4, 6)).UntilSettled().Wait(2).UntilSettled();
         Assert.Equal((true, 1, false), (game.Cell(0, 6).pd is Pel_charpiece, game.MovesUsed, game.Goals.isGameOver));
 
-        game.Drag((6, 0), (5, 0)).Until(() => game.Goals.isGameOver);
+        game.Drag((5, 0), (5, 1)).Until(() => game.Goals.isGameOver);
     }
 
     [Fact]
