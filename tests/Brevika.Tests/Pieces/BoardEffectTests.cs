@@ -88,7 +88,7 @@ public class BoardEffectTests
     public void A_score_label_pops_up_in_front_rises_and_vanishes()
     {
         using var game = TestGame.OnBoard(QuietBoard.With(5, (0, 0, "f")));
-        var label = BoardEffects.ScoreLabel().Create().Get<HUDPopUp>();
+        var label = game.Cell(1, 1).scoreHUD!;
         label.SetInitialPosition(1, 2, 3);
         label.display(120);
         game.Wait(0.6f);

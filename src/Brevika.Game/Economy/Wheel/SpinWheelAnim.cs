@@ -17,6 +17,9 @@ public sealed class SpinWheelAnim : Component
     /// <summary>Keeps taps from the map while the wheel shows.</summary>
     public required SceneObject Blocker { get; init; }
 
+    /// <summary>Fires whenever it is activated.</summary>
+    public required SceneObject Volley { get; init; }
+
     public bool IsOpen { get; private set; }
 
     public void ShowSpinWheel()
@@ -25,6 +28,7 @@ public sealed class SpinWheelAnim : Component
         IsOpen = true;
         Owner.Active = true;
         Blocker.Active = true;
+        Volley.Active = true;
         Owner.StopTweens();
         Owner.MoveLocalTo(Axes.Y(RestY), 1, Ease.OutBack);
         Animate(SpinBtn, 1, scaleAfter: 0.3f, fadeAfter: 0.3f);
@@ -40,6 +44,7 @@ public sealed class SpinWheelAnim : Component
         }
 
         IsOpen = false;
+        Volley.Active = false;
         Owner.MoveLocalTo(Axes.Y(ParkedY), 1, Ease.OutBack).After(0.4f);
         Animate(SpinBtn, 0, scaleAfter: 0.1f, fadeAfter: 0.2f).Then(AfterAnim);
         Animate(CloseBtn, 0, scaleAfter: 0.15f, fadeAfter: 0.25f);

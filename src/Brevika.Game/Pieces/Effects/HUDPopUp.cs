@@ -18,6 +18,7 @@ public sealed class HUDPopUp : Component
     public void display(int score)
     {
         myLabel.Text = score.ToString();
+        myLabel.Enabled = true;
         Owner.StopTweens();
         Owner.Position = initialPosition;
         Owner.LocalScale = Vector3.Zero;
@@ -31,6 +32,9 @@ public sealed class HUDPopUp : Component
         float fit = MathF.Max(Smallest, ZIDUtils.gm.size / MathF.Max(Smallest, myLabel.Bounds.Width));
         showSize = new(WidthInCells * fit, WidthInCells * fit, 1);
         Owner.LocalScale = hideSize;
+
+        // Every cell has one, and most are never shown.
+        myLabel.Enabled = false;
     }
 
     Steps showMe()

@@ -46,7 +46,8 @@ public static class SpinWheelBuilder
         });
         var close = PressedPicture(Kit.CloseButton(root, Width / 2 - 14, Height / 2 - 10, "Spin_Close"));
         close.Add<onMouseDownFun>();
-        root.Add(new SpinWheelAnim { SpinBtn = spin, CloseBtn = close, Blocker = blocker });
+        var volley = Fireworks.AddVolley(root.AddChild("Fireworks", y: WheelY), Radius * 1.2f);
+        root.Add(new SpinWheelAnim { SpinBtn = spin, CloseBtn = close, Blocker = blocker, Volley = volley });
         root.Add(new Dailynew { maintime = FreeSpinHours, testnew = "spinTimerStarted" });
     }
 
@@ -76,7 +77,6 @@ public static class SpinWheelBuilder
 
         stand.AddSprite("Rim", "economy/wheel/rim", Radius * 2.52f);
         stand.AddSprite("Hub", "economy/wheel/hub", 50);
-        Fireworks.AddVolley(stand, Radius * 1.2f);
         var pointer = panel.AddSprite("Pointer", "economy/wheel/pointer", 34, y: WheelY + Radius + 16);
         pointer.Pivot = new(0.5f, 0.65f);
         pointer.Owner.Add(new WheelPointer { Wheel = wheel, Slices = Multipliers.Length });

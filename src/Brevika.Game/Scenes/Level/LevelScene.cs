@@ -19,6 +19,7 @@ public static class LevelScene
         BoardEffects.AddTo(gm);
         var goals = LevelFlow.AddController(gm.Owner);
         BoardEngine.AddFloorTiles(gm.Owner.Get<VisualManager>());
+        gm.Owner.Get<VisualManager>().scoreHUD = BoardEffects.ScoreLabel();
         LevelBackdrop.Build(goals);
         EconomyScenes.AddToLevel(
             goals, InterfaceRoot.Create("Boosters", LevelLayers.Boosters), InterfaceRoot.Create("ShopPopups", LevelLayers.Shop));
