@@ -17,12 +17,19 @@ sealed class EconomyShots : ShotList
         Add("shop-package", () => OnMap().Tap("PackageButton").Wait(1.5f));
         Add("shop-weekend", () => OnMap().Tap("WeekendButton").Wait(1.5f));
         Add("shop-unlimited", () => OnMap().Tap("UnlimitedLivesButton").Wait(1.5f));
-        Add("shop-lives", () => Opened(OnMap(), () => BuyLives.Instance!.OpenLivesPage()));
+        Add("shop-lives", () => OnMap().Tap("Level13").Wait(2.5f));
+        AddSeries("shop-lives", snap =>
+        {
+            using var game = OnMap().Tap(Buttonlives.obj!.Owner).Wait(1.5f);
+            snap("board");
+            game.Tap("Refill").Wait(3);
+            snap("store-page");
+        });
         Add("shop-start-booster", () => Opened(OnMap(), () => BoosterPopup.Instance!.Open(1)));
         Add("shop-gift-ready", () => OnMap(minutes: 21));
         AddSeries("shop-wheel", snap =>
         {
-            using var game = Opened(OnMap(), () => SpinWheelAnim.obj!.ShowSpinWheel());
+            using var game = OnMap().Tap("SpinWheelBtn").Wait(3);
             snap("free");
             game.Tap("Spin").Until(() => !Spinit.IsTurning).Wait(0.4f);
             snap("stopped");

@@ -51,11 +51,17 @@ public sealed class BoosterStatus : Component
 
     public void BoosterClick()
     {
+        // The buttons can still be hit while the popup slides away; an offer opened then would bring it back unclosable.
+        if (TargetPopup.Instance is not { } levelStart || BackButton.CurrentPopup != levelStart.Owner)
+        {
+            return;
+        }
+
         if (Stock > 0)
         {
             SetArmed(StoreManager.StartBoosterSelection[BoosterIndex] == 0);
         }
-        else if (TargetPopup.Instance is { } levelStart && BoosterPopup.Instance is { IsRegistered: false } offer)
+        else if (BoosterPopup.Instance is { } offer)
         {
             BoosterPopup.BoosterPopupCloseEvent += levelStart.MoveIntoCamera;
             levelStart.Close(false);

@@ -72,8 +72,8 @@ public static class BoosterBarBuilder
             disp_bx_grid = Picture(6),
             boostername = Kit.Header(panel, "More boosters"),
             Discription = Kit.Text(panel, "Description", "Buy three more\nof this booster?", y: -16),
-            boostercost = Kit.Heading(panel, "Cost", "", 16, y: -52),
-            availablecoins = Kit.Heading(panel, "Available", "", 16, y: -74),
+            boostercost = Kit.Text(panel, "Cost", "", 15, y: -52, lines: 1),
+            availablecoins = Kit.Text(panel, "Available", "", 15, y: -74, lines: 1),
         };
     }
 
@@ -102,7 +102,7 @@ public static class BoosterBarBuilder
     static void DressHit(SceneObject hit)
     {
         var centre = hit.AddChild("Centre", y: 2, z: -1);
-        centre.Add(new Particles { Pictures = ["effects/particles/flash"], Burst = 1, Width = 3, EndScale = 2.4f, Life = 0.3f });
+        centre.Add(new Particles { Pictures = ["effects/particles/ring"], Burst = 1, Width = 2.5f, EndScale = 3, Life = 0.35f });
         centre.Add(new Particles
         {
             Pictures = ["effects/particles/star", "effects/particles/sprinkle"],

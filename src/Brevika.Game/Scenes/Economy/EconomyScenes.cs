@@ -23,7 +23,7 @@ public static class EconomyScenes
         StoreBuilder.Add(popups);
 
         hud.AddSideButton(Side.Left, "SpinWheelBtn", "economy/wheel/icon", "Spin").Add(new onMouseDownFun { EnablePress = false });
-        PlayTimeGiftBuilder.Dress(hud.AddAtEdge(Side.Left, "PlayTimeGift", 96));
+        PlayTimeGiftBuilder.Dress(hud.AddAtEdge(Side.Left, "PlayTimeGift", 160));
         hud.AddSideButton(Side.Right, "PackageButton", "economy/offers/icon_package", "Box", Clicking(package));
         hud.AddSideButton(Side.Right, "WeekendButton", "economy/offers/icon_weekend", "Deal", Clicking(weekend));
         hud.AddSideButton(Side.Right, "UnlimitedLivesButton", "economy/offers/icon_endless", "Lives", unlimited.Open);

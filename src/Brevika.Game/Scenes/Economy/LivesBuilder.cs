@@ -4,7 +4,7 @@ namespace Brevika.Game.Scenes;
 public static class LivesBuilder
 {
     const float Width = 300;
-    const float Height = 410;
+    const float Height = 460;
 
     public static void AddPopup(SceneObject parent)
     {
@@ -23,12 +23,12 @@ public static class LivesBuilder
         Kit.CloseButton(board, Width / 2 - 10, Height / 2 - 4).Add<Closeit>();
     }
 
-    /// <summary>The hearts, the countdown and the refill button, which it gives.</summary>
+    /// <summary>The hearts, the countdown, the way to ask friends, and the refill button, which it gives.</summary>
     static SceneObject AddContents(SceneObject panel, string buttonName)
     {
-        Kit.Rays(panel, 210, y: 62).Owner.SiblingIndex = 0;
-        ShopParts.Float(panel.AddSprite("Hearts", "economy/lives/tray", 196, y: 58).Owner, 4);
-        var well = Kit.Inset(panel, "Clock", 244, 70, y: -44);
+        Kit.Rays(panel, 210, y: 87).Owner.SiblingIndex = 0;
+        ShopParts.Float(panel.AddSprite("Hearts", "economy/lives/tray", 196, y: 83).Owner, 4);
+        var well = Kit.Inset(panel, "Clock", 244, 70, y: -19);
         Kit.Text(well, "LivesCaption", "Lives", 13, -66, 20, 90, lines: 1);
         Kit.Text(well, "TimerCaption", "Next life in", 13, 54, 20, 110, lines: 1);
         well.Add(new UpdateLives
@@ -36,7 +36,8 @@ public static class LivesBuilder
             LivesTexts = [Kit.Counter(well, "Lives", "heart", "", -62, -10, 80)],
             TimerTexts = [Kit.Counter(well, "Countdown", "clock", "", 56, -10, 108)],
         });
-        Kit.Text(panel, "Line", $"Fill up to {CountTimer.MAX_NO_OF_LIVES} lives right now!", 15, y: -100, lines: 1);
-        return ShopParts.CoinButton(panel, buttonName, "Refill", StoreManager.life_amt, -Height / 2 + 56, 216);
+        Kit.Text(panel, "Line", $"Fill up to {CountTimer.MAX_NO_OF_LIVES} lives right now!", 15, y: -73, lines: 1);
+        SocialKit.AskLivesButton(panel, y: -177, width: 180);
+        return ShopParts.CoinButton(panel, buttonName, "Refill", StoreManager.life_amt, -120, 216);
     }
 }

@@ -12,11 +12,11 @@ public static class OffersBuilder
     public static PackageDiscountPopup AddPackage(SceneObject parent)
     {
         var (frame, buy) = Frame(parent, "PackageOffer", "Baker's Box", Flavour.Purple);
-        var box = frame.Panel.AddChild("Box", y: 8);
+        var box = frame.Panel.AddChild("Box", y: 2);
         foreach (var (place, picture) in EconomyArt.LevelBoosters.Index().OrderByDescending(entry => Math.Abs(entry.Index - 2)))
         {
             int side = place - 2;
-            var booster = box.AddSprite("Booster", picture, 70, side * 46, 72 - side * side * 6).Owner;
+            var booster = box.AddSprite("Booster", picture, 66, side * 47, 84 - side * side * 5).Owner;
             booster.Angle = side * -9;
             ShopParts.Float(booster, 5, 1 + place * 0.13f);
         }

@@ -13,12 +13,12 @@ public static class PurchaseSheetBuilder
         int index = Array.FindIndex(Purchaser.Products, row => row.Product == product);
         var row = Purchaser.Products[index];
         bool isPackage = index == Purchaser.PackageProduct && PackageDiscountPopup.isPackageDiscountPurchase;
-        string goods = isPackage ? $"{Purchaser.PackageBoosters} of every booster" : $"{row.Coins} coins";
+        string goods = isPackage ? $"{Purchaser.PackageBoosters} of each booster" : $"{row.Coins} coins";
         int hours = isPackage ? Purchaser.PackageHours : row.UnlimitedHours;
         Sheet().Ask(
             product,
             isPackage ? "economy/offers/icon_package" : EconomyArt.Product(index),
-            hours > 0 ? $"{goods} and {hours} hours of unlimited lives" : goods,
+            hours > 0 ? $"{goods} and\nunlimited lives\nfor {hours} hours" : goods,
             answered);
     }
 
@@ -44,7 +44,7 @@ public static class PurchaseSheetBuilder
         {
             Picture = card.AddChild("Picture", -76, 3).Show(EconomyArt.Product(0), 84, 84),
             Title = frame.Title,
-            Contents = Kit.Text(card, "Contents", "", 14, 44, 17, 144, lines: 3),
+            Contents = Kit.Text(card, "Contents", "", 13, 44, 17, 152, lines: 3),
             Price = Kit.Heading(card, "Price", "", 19, 44, -26, 140, Flavour.Green),
             Buttons = [confirm, cancel],
         });

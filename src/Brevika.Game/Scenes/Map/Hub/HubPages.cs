@@ -7,7 +7,7 @@ static class HubPages
     {
         var page = pages.AddChild("Storepage").Scaled(0);
         var panel = page.Framed("Coin Store", new(StoreBuilder.Width, StoreBuilder.Height), Flavour.Orange, "LS_PUR_Close", hub => hub.HideStorepage());
-        Kit.Text(panel, "Hint", "You need more coins for that.", 15, y: 146, lines: 1);
+        Kit.Counter(panel, "Balance", "coin", "", y: 148, width: 120).Owner.Add<CoinBalance>();
         StoreBuilder.AddFootnote(panel);
         var cards = StoreBuilder.AddPacks(panel);
         foreach (var (index, card) in cards.Index())

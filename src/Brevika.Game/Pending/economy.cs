@@ -1,4 +1,0 @@
-namespace Brevika.Game.Social
-{
-}
-

@@ -1,0 +1,84 @@
+using static Brevika.Tests.ShopGame;
+
+namespace Brevika.Tests;
+
+/// <summary>Hasty taps and back keys, aimed at the shop's own buttons, must keep the books right and leave a way out.</summary>
+public class ShopStressTests
+{
+    static readonly string[] ShopButtons =
+    [
+        "BoosterBuyPanel/Purchase", "BoosterBuyPanel/Close", "BoosterLockPopup/Ok", "BoosterPopup/Purchase", "BoosterPopup/Close",
+        "BuyLives/Purchase", "BuyLives/Close", "Store/Close", "Store/Buy1", "Confirm", "Cancel",
+    ];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void In_a_level_every_coin_spent_is_a_booster_gained(int seed)
+    {
+        using var game = InLevel(60, new int[8], unlocked: 8);
+        int[] prices = [50, 125, 0, 0, 125, 75, 100, 0];
+        Storm(game, seed, ["loly_pwr", "magic_pwr", "chocoplus_pwr", "freeSwitch_pwr", "chocogrid_pwr"], start: 60,
+            spent: () => SavedBoosters.Zip(prices, (count, price) => count * price / 3).Sum());
+
+        Assert.False(GameManager.gamePaused);
+    }
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 5)]
+    [InlineData(3, 0)]
+    public void On_the_map_every_coin_spent_is_a_booster_or_a_refill(int seed, int lives)
+    {
+        using var game = OnMap(20, ("GameLifes", lives));
+        Storm(game, seed, ["Level13", "Booster1", "Booster2", "Booster3", "UnlimitedLivesButton", "Continue"], start: 20,
+            spent: () => StoreManager.BoostersKeys.Sum(key => game.Store.GetInt(key) * 25 / 3) + (Lives > lives ? 100 : 0));
+
+        game.AssertMapIsFree();
+    }
+
+    static void Storm(TestGame game, int seed, string[] openers, int start, Func<int> spent)
+    {
+        var random = new Random(seed);
+        var till = new Till(Host.Service<IPurchases>());
+        Host.Provide<IPurchases>(till);
+        for (int step = 0; step < 250; step++)
+        {
+            var reachable = openers.Concat(ShopButtons).SelectMany(TestGame.Named).Where(TestGame.IsTappable).ToList();
+            if (BackButton.CurrentPopup != null && random.Next(6) == 0)
+            {
+                game.Back();
+            }
+            else if (reachable.Count > 0)
+            {
+                var pixel = TestGame.PixelOf(reachable[random.Next(reachable.Count)]);
+                for (int taps = random.Next(1, 3); taps > 0; taps--)
+                {
+                    game.TapAt(pixel);
+                }
+            }
+
+            game.Frames(random.Next(1, 40));
+            Assert.Equal(start + 25 * till.Sales - spent(), Coins);
+            Assert.True(Coins >= 0);
+        }
+
+        Assert.True(till.Sales > 0 && spent() > 0);
+        game.Wait(2).BackUntil(() => BackButton.CurrentPopup == null).Wait(2);
+        Assert.Empty(BackButton.CurrentlyOpenedPopups);
+    }
+
+    /// <summary>Counts the purchases that the service reports.</summary>
+    sealed class Till(IPurchases service) : IPurchases
+    {
+        public int Sales { get; private set; }
+
+        public void Connect() => service.Connect();
+
+        public void Buy(string productId, Action<string> succeeded) => service.Buy(productId, id =>
+        {
+            Sales++;
+            succeeded(id);
+        });
+    }
+}
