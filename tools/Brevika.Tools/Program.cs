@@ -6,6 +6,7 @@ var tools = new RootCommand("Tools for working on Brevika.")
     ArtCommand.Create(),
     LevelsCommand.Create(),
     ShotsCommand.Create(),
+    SoakCommand.Create(),
     BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -31,6 +31,13 @@ public static class Pointer
     /// <summary>The object that a press at that pixel would reach.</summary>
     public static SceneObject? HitAt(Vector2 pixel) => State.Picker.Pick(pixel);
 
+    /// <summary>The same for many pixels, at little more cost than for one.</summary>
+    public static List<SceneObject?> HitsAt(IEnumerable<Vector2> pixels)
+    {
+        State.Picker.Survey();
+        return [.. pixels.Select(State.Picker.PickSurveyed)];
+    }
+
     /// <summary>Makes the current press end without a tap, because it has become a drag.</summary>
     public static void CancelTap() => State.MayTap = false;
 }

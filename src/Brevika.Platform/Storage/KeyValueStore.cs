@@ -25,6 +25,9 @@ public sealed class KeyValueStore : IDisposable
 
     public bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>The value whatever its type, or null.</summary>
+    public object? Peek(string key) => values.GetValueOrDefault(key);
+
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
 
     public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is float value ? value : fallback;

@@ -1,7 +1,7 @@
 namespace Brevika.Driver;
 
 /// <summary>What a swap will do at once, as a player sees it: no cascades, and nothing about the pieces still to fall in.</summary>
-sealed class MoveForecast
+public sealed class MoveForecast
 {
     const int LineWithLine = 4;
     const int BombWithLine = 5;

@@ -1,7 +1,7 @@
 namespace Brevika.Driver;
 
 /// <summary>Says how far a move brings the level's open goals, in points of which one cleared piece is worth 1.</summary>
-sealed class MoveJudge
+public sealed class MoveJudge
 {
     const float WantedPiece = 2.5f;
     const float GoalHit = 7;
