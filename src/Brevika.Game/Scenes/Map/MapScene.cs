@@ -15,10 +15,7 @@ public static class MapScene
         LevelStartPopup.Add(popups);
         ChallengeScreens.Add(hud, popups);
         EconomyScenes.AddToMap(hud, popups);
-
-        // Popups and side buttons, a line each: for example SomePopupBuilder.Add(popups), hud.AddSideButton(...).
-
-        ProfileScreens.AddPopups(popups, ProfileScreens.AddAvatar(hud.AddAtEdge(Side.Left, "Profile", -226)));
+        ProfileScreens.AddPopups(popups, ProfileScreens.AddAvatar(hud.AddAtEdge(Side.Left, "Profile", MapHud.TopRowY - 2)));
         SocialKit.OlderStrip();
         Notices.AddToMap(popups);
         SettingsPanel.Add(hud, popups);

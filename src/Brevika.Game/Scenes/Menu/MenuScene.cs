@@ -16,11 +16,13 @@ public static class MenuScene
         SoundTables.AddMenu();
         var camera = Scenery.MainCamera(CameraHalfHeight, y: -SwingHeight, z: -24);
         Stage.Add("Shop", y: -SwingHeight / 2, z: 5).Show("shell/shop", 2 * camera.HalfWidth * (1 + SwingHeight / (2 * CameraHalfHeight)));
+        MenuDecorations.Add();
 
         var screen = InterfaceRoot.Create("Menu");
         var title = Scenery.Title(screen, 330, y: 168, rocks: false);
         var play = Kit.Button(screen, "Play", "Play", y: -256, width: 210, height: 72, icon: "play").Pulsing(byItself: true);
         var quit = Kit.RoundButton(screen, "Exit", "power", -148, -286, Flavour.Red);
+        var gear = MenuPages.Add(screen);
         var exit = ExitPages.AddPopup(screen);
         Notices.AddUpdate(screen);
 
@@ -29,7 +31,7 @@ public static class MenuScene
         screen.Add(new TitleAnimation
         {
             GameTitle = title,
-            PGSbuttons = [play, quit],
+            PGSbuttons = [play, quit, gear],
             Character = Mascot(),
             PaperPartilces = Confetti(),
             PlayIcon = Nudging(play.Child("Icon")),
