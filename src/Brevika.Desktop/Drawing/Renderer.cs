@@ -11,6 +11,7 @@ sealed class Renderer : IPainter, IDisposable
     /// <summary>Pictures this near the screen are painted ahead, so that scrolling does not wait for them.</summary>
     static readonly Box Nearby = Box.Around(VirtualScreen.Area.Centre, VirtualScreen.Area.Size * new Vector2(4, 2));
     static readonly Xna.Color Border = new(0x3b, 0x1d, 0x12);
+    static readonly Matrix3x2 UpsideDown = new(1, 0, 0, -1, 0, 1);
 
     readonly GraphicsDevice device;
     readonly SceneDrawer drawer = new();
@@ -21,6 +22,9 @@ sealed class Renderer : IPainter, IDisposable
     readonly DynamicVertexBuffer vertexBuffer;
     readonly IndexBuffer indexBuffer;
     readonly List<(Rendition Rendition, Box Clip, int First, int Count)> batches = [];
+    readonly List<Stamp> stamps = [];
+    readonly Occluders occluders = new();
+    readonly List<Box> visibleParts = [];
     int quads;
     Box clip;
     Vector2 zoom;
@@ -40,9 +44,11 @@ sealed class Renderer : IPainter, IDisposable
     public void Draw(Xna.Rectangle area, bool waitForSharp = false)
     {
         (quads, zoom, this.waitForSharp) = (0, new Vector2(area.Width, area.Height) / VirtualScreen.Area.Size, waitForSharp);
+        stamps.Clear();
         batches.Clear();
         cache.NextFrame();
         drawer.Draw(this);
+        BuildQuads();
 
         device.Clear(Border);
         if (quads == 0)
@@ -86,7 +92,7 @@ sealed class Renderer : IPainter, IDisposable
         var rendition = cache.Of(stroke.Picture).For(stroke.Picture == Art.White ? 0 : scale, cache.Frame, waitForSharp);
         if (covered.Overlaps(clip))
         {
-            AddQuad(rendition, stroke.Frame, place, source, stroke.Tint, stroke.Glows);
+            AddStamp(rendition, stroke.Frame, place, source, stroke.Tint, stroke.Glows);
         }
     }
 
@@ -101,7 +107,7 @@ sealed class Renderer : IPainter, IDisposable
         var rendition = set.For(MathF.Max(toScreen.X.Length(), toScreen.Y.Length()) * zoom.Y, cache.Frame, waitForSharp);
         if (set.Bounds.Transformed(toScreen).Overlaps(clip))
         {
-            AddQuad(rendition, toScreen, Quad.Of(set.Bounds), Quad.Of(Quad.UnitBox), Colour.White.WithAlpha(tint.A), glows: false);
+            AddStamp(rendition, toScreen, Quad.Of(set.Bounds), Quad.Of(Quad.UnitBox), Colour.White.WithAlpha(tint.A), glows: false);
         }
     }
 
@@ -114,31 +120,69 @@ sealed class Renderer : IPainter, IDisposable
         indexBuffer.Dispose();
     }
 
-    void AddQuad(Rendition rendition, in Matrix3x2 toScreen, in Quad place, in Quad source, Colour tint, bool glows)
+    void AddStamp(Rendition rendition, in Matrix3x2 toScreen, in Quad place, in Quad source, Colour tint, bool glows)
+    {
+        // With premultiplied alpha, a colour whose alpha is zero adds its light, so glowing needs no change of blend state.
+        float alpha = MathF.Min(tint.A, 1);
+        var colour = new Xna.Color(tint.R * alpha, tint.G * alpha, tint.B * alpha, glows ? 0 : alpha);
+        var toPixels = toScreen * new Matrix3x2(zoom.X, 0, 0, -zoom.Y, 0, VirtualScreen.Height * zoom.Y);
+        stamps.Add(new Stamp(rendition, clip, place.Transformed(toPixels), source.Transformed(UpsideDown), colour));
+    }
+
+    /// <summary>Turns the stamps into quads, without their empty margins and without what opaque ones in front of them hide.</summary>
+    void BuildQuads()
+    {
+        occluders.Clear();
+        for (int order = 0; order < stamps.Count; order++)
+        {
+            var stamp = stamps[order];
+            stamp.Rendition.Upload(device);
+            if (stamp is { Rendition.IsOpaque: true, Colour.A: byte.MaxValue, IsUpright: true } && stamp.Clip == VirtualScreen.Area)
+            {
+                occluders.Add(stamp.Area, order);
+            }
+        }
+
+        for (int order = 0; order < stamps.Count; order++)
+        {
+            var stamp = stamps[order];
+            if (!stamp.IsUpright)
+            {
+                AddQuad(stamp);
+                continue;
+            }
+
+            visibleParts.Clear();
+            occluders.Cut(stamp.InkedArea, order, visibleParts);
+            foreach (var part in visibleParts)
+            {
+                AddQuad(stamp.Within(part));
+            }
+        }
+    }
+
+    void AddQuad(in Stamp stamp)
     {
         if (quads == MostQuads)
         {
             return;
         }
 
-        // With premultiplied alpha, a colour whose alpha is zero adds its light, so glowing needs no change of blend state.
-        float alpha = MathF.Min(tint.A, 1);
-        var colour = new Xna.Color(tint.R * alpha, tint.G * alpha, tint.B * alpha, glows ? 0 : alpha);
+        var (rendition, within, place, source, colour) = stamp;
         ReadOnlySpan<Vector2> corners = [place.A, place.B, place.C, place.D];
         ReadOnlySpan<Vector2> texels = [source.A, source.B, source.C, source.D];
         for (int i = 0; i < 4; i++)
         {
-            var pixel = ToPixels(Vector2.Transform(corners[i], toScreen));
-            vertices[quads * 4 + i] = new(new(pixel.X, pixel.Y, 0), colour, new(texels[i].X, 1 - texels[i].Y));
+            vertices[quads * 4 + i] = new(new(corners[i].X, corners[i].Y, 0), colour, new(texels[i].X, texels[i].Y));
         }
 
-        if (batches.Count > 0 && batches[^1] is var last && last.Rendition == rendition && last.Clip == clip)
+        if (batches.Count > 0 && batches[^1] is var last && last.Rendition == rendition && last.Clip == within)
         {
             batches[^1] = last with { Count = last.Count + 1 };
         }
         else
         {
-            batches.Add((rendition, clip, quads, 1));
+            batches.Add((rendition, within, quads, 1));
         }
 
         quads++;
