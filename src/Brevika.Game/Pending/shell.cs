@@ -1,5 +1,0 @@
-namespace Brevika.Game.Social
-{
-
-
-}
