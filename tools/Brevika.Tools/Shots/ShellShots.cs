@@ -57,6 +57,13 @@ sealed class ShellShots : ShotList
         snap("inbox");
         game.Tap("Back").Tap("QuitButton").Wait(1);
         snap("exit");
+        game.Back().Tap("InboxButton").Tap("Invitation/Connect").Tap("Confirm").Wait(4);
+        game.Tap("SettingsButton").Wait(0.5f).Tap("InboxButton").Wait(1);
+        snap("messages");
+        game.Back().Wait(1);
+        ExitPage.Obj!.ShowInviteOnly();
+        game.Wait(2);
+        snap("invite");
     }
 
     static void Notices(Action<string> snap)
@@ -90,7 +97,7 @@ sealed class ShellShots : ShotList
         game.Wait(2);
         snap("rewarded");
         game.Back();
-        adverts.ShowBanner(AdvertPosition.Bottom, AdvertSize.Banner);
+        adverts.ShowBanner(AdvertPosition.Top, AdvertSize.Banner);
         game.Tap("SettingsButton").Wait(0.5f).Tap("AboutButton").Wait(1);
         snap("banner");
         adverts.HideBanner();

@@ -17,7 +17,7 @@ public abstract class AllPopUpsHandler : ResultPopup
     {
         LevelComplete.OpenPops = false;
         ReadOpenCounts();
-        if (!OpenDiscountPopup())
+        if (!OpenDiscountPopup() && !OpenConnectPopup())
         {
             BoosterUnlock();
         }

@@ -23,6 +23,7 @@ public static class LevelScene
         LevelBackdrop.Build(goals);
         EconomyScenes.AddToLevel(
             goals, InterfaceRoot.Create("Boosters", LevelLayers.Boosters), InterfaceRoot.Create("ShopPopups", LevelLayers.Shop));
+        Notices.AddConnect(InterfaceRoot.Create("Invitation", LevelLayers.Shop));
         LevelCast.Build(gm, goals);
     }
 }

@@ -24,10 +24,10 @@ public static class MenuScene
         var quit = Kit.RoundButton(screen, "Exit", "power", -148, -286, Flavour.Red);
         var gear = MenuPages.Add(screen);
         var exit = ExitPages.AddPopup(screen);
-        Notices.AddUpdate(screen);
+        var update = Notices.AddUpdate(screen);
 
         var curtain = Curtain();
-        var menu = screen.Add(new MainMenu { MainCamera = camera.Owner, LoadingBG = curtain });
+        var menu = screen.Add(new MainMenu { MainCamera = camera.Owner, LoadingBG = curtain, gameUpdatePopup = update.Owner });
         screen.Add(new TitleAnimation
         {
             GameTitle = title,

@@ -38,9 +38,9 @@ public static class ExitPages
         // The frame for inviting stays at the foot of the screen, because the list of friends opens behind it.
         var tint = view.AddChild("Tint");
         Kit.Tint(tint, 0.7f);
-        var frame = Kit.Panel(view, "InviteFrame", 330, 110, y: -262);
-        var invite = Kit.Button(view, "Exit_Invite", "Invite friends", y: -260, flavour: Flavour.Blue, width: 230, icon: "friends");
-        var close = Kit.CloseButton(view, 152, -214, "InviteClose");
+        var frame = Kit.Panel(view, "InviteFrame", 330, 104, y: -274);
+        var invite = Kit.Button(view, "Exit_Invite", "Invite friends", y: -272, flavour: Flavour.Blue, width: 230, icon: "friends");
+        var close = Kit.CloseButton(view, 154, -240, "InviteClose");
         foreach (var button in new[] { no, yes, invite, close })
         {
             button.Add<onMouseDownFun>();
@@ -55,10 +55,10 @@ public static class ExitPages
             BG = frame,
             Tint = tint,
             InviteBtn = invite,
-            AllFriends = Kit.Button(view, "AllFriends", "All friends", -76, -240, Flavour.Pink, 140, 36),
-            AppFriends = Kit.Button(view, "AppFriends", "Players", 70, -240, Flavour.Pink, 140, 36),
-            SelectAll = Kit.Button(view, "SelectAll", "Select all", -76, -280, Flavour.Blue, 140, 36),
-            Send = Kit.Button(view, "Send", "Send", 70, -280, width: 140, height: 36),
+            AllFriends = Kit.Button(view, "AllFriends", "All friends", -76, -254, Flavour.Pink, 140, 36),
+            AppFriends = Kit.Button(view, "AppFriends", "Players", 66, -254, Flavour.Pink, 140, 36),
+            SelectAll = Kit.Button(view, "SelectAll", "Select all", -76, -290, Flavour.Blue, 140, 36),
+            Send = Kit.Button(view, "Send", "Send", 66, -290, width: 140, height: 36),
         });
     }
 

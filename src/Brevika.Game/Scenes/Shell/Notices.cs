@@ -63,7 +63,7 @@ public static class Notices
         var frame = Kit.Popup(parent, "DownloadFreeGame", "Free game", 300, 350, Flavour.Purple);
         Kit.Rays(frame.Panel, 220, y: PictureY);
         var picture = frame.Panel.AddChild("Picture", y: PictureY + 4).Show("shell/notices/game", 220, 116);
-        Kit.Text(frame.Panel, "Line", "Try this one while your lives refill.", y: LineY);
+        Kit.Text(frame.Panel, "Line", "Try this one while\nyour lives refill.", y: LineY);
         var download = MainButton(frame, "Download", icon: "download");
         download.OnClick(frame.Attach(new DownloadFreeGame { GameImage = picture, DownloadBtn = download }).Download);
     }
@@ -88,11 +88,14 @@ public static class Notices
         var frame = Notice(parent, "ExternalPushPopup", "Special offer", Flavour.Purple, "economy/coins/stack", "A stack of coins, just for you.");
         var buy = MainButton(frame, "Buy");
         var shine = buy.AddChild("Shine", y: 3);
-        shine.Add(new Mask { Size = new(70, 40) });
+        shine.SiblingIndex = 0;
+        shine.Add(new Mask { Size = new(170, 40) });
+        var sweep = shine.AddChild("Stretch").Scaled(2).AddSprite("Sweep", "ui/kit/sweep", 14, -50);
+        sweep.Alpha = 0.6f;
         var popup = frame.Attach(new ExternalPushPopup
         {
             Buttons = [buy],
-            LightSweep = shine.AddSprite("Sweep", "ui/kit/sweep", 26, -50).Owner,
+            LightSweep = sweep.Owner,
             Title = frame.Title,
             Description = frame.Panel.Child("Line").Get<Label>(),
             BuyText = buy.Child("Text").Get<Label>(),
@@ -102,7 +105,7 @@ public static class Notices
 
     static void AddFreeCoins(SceneObject parent)
     {
-        string line = $"Here are {FreeCoinsPushPopup.Coins} coins, on the house!";
+        string line = $"Here are {FreeCoinsPushPopup.Coins} coins,\non the house!";
         var frame = Notice(parent, "FreeCoinsPushPopup", "Free coins", Flavour.Green, "ui/icons/coins", line);
         var claim = MainButton(frame, "Claim");
         claim.OnClick(frame.Attach(new FreeCoinsPushPopup { Buttons = [claim] }).Claim);

@@ -51,6 +51,7 @@ public static class SettingsPanel
             RestrictPanel = hud.RestrictPanel,
             AllCanvases = [hud.Root.Get<InterfaceRoot>(), popups.Get<InterfaceRoot>()],
             FBRequestsParent = rows,
+            RequestRow = SocialKit.MessageRow,
             ConnectFB = invitation,
             MultiLanguagesObj = languages,
             TargetFlag = language.Child("Flag").Get<Sprite>(),
@@ -193,6 +194,9 @@ public static class SettingsPanel
     {
         Kit.Inset(slide, "Well", RowWidth + 12, 334, y: -2);
         var list = ScrollList.Create(slide, "Requests", new(RowWidth + 4, 322), y: -2);
+        (list.RowStep, list.WhenEmpty) = (58, list.Owner.AddChild("Empty"));
+        Kit.Icon(list.WhenEmpty, "letter", 90, y: 34);
+        Kit.Text(list.WhenEmpty, "Line", "No messages just now.", y: -34, width: RowWidth - 16);
 
         var invitation = slide.AddChild("Invitation");
         Kit.Showcase(invitation, "Letter", "ui/icons/letter", 84, y: 76);

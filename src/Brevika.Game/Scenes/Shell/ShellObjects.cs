@@ -4,7 +4,7 @@ namespace Brevika.Game.Scenes;
 public static class ShellObjects
 {
     // The lasting interfaces, from back to front. All lie over a scene's own.
-    public const int ExitPageOrder = 300;
+    public const int ExitPageOrder = 320;
     public const int FadeOrder = 400;
     public const int OverlayOrder = 450;
     public const int BannerOrder = 460;

@@ -12,17 +12,17 @@ public static class SocialKit
         ScoreText = Kit.Heading(tile, "Score", "", 12, y: -28, width: 60),
     }));
 
-    /// <summary>A row of the settings panel's list, 240 by 54.</summary>
+    /// <summary>A row of the settings panel's list.</summary>
     public static Template MessageRow { get; } = new("Message", row =>
     {
-        var card = Kit.Card(row, "Card", 240, 54);
-        var action = Kit.Button(card, "Action", "Send", x: 78, width: 74, height: 36);
+        var card = Kit.Card(row, "Card", SettingsPanel.RowWidth, 54);
+        var action = Kit.Button(card, "Action", "Send", x: 68, width: 64, height: 34);
         var holder = row.Add(new MessageHolder
         {
             DataHolder = card,
-            ProfileImage = Portrait(card, 42, x: -92, y: 1),
-            FriendName = Kit.Text(card, "Name", "", 14, x: -13, y: 10, width: 104, lines: 1, TextAlign.Left),
-            InfoText = Kit.Text(card, "Line", "", 12, x: -13, y: -8, width: 104, lines: 1, TextAlign.Left),
+            ProfileImage = Portrait(card, 36, x: -82, y: 1),
+            FriendName = Kit.Text(card, "Name", "", 14, x: -12, y: 10, width: 98, lines: 1, TextAlign.Left),
+            InfoText = Kit.Text(card, "Line", "", 12, x: -12, y: -8, width: 98, lines: 1, TextAlign.Left),
             ButtonName = action.Child("Text").Get<Label>(),
         });
         action.OnClick(holder.SendOrAcceptLife);

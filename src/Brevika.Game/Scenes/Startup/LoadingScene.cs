@@ -11,8 +11,8 @@ public static class LoadingScene
     {
         var screen = InterfaceRoot.Create("Loading");
         screen.AddSprite("Hills", "shell/hills", InterfaceRoot.Width);
-        Scenery.Cloud(screen, 96, -120, 280, 40);
-        Scenery.Cloud(screen, 72, 130, 130, -36);
+        var highCloud = Scenery.Cloud(screen, 96, -120, 280, 40);
+        var lowCloud = Scenery.Cloud(screen, 72, 130, 130, -36);
         Scenery.Title(screen, 310, y: 205);
         Cast.Add(screen, Who.Mascot, 130, -62, -196, move: Moves.Dance);
 
@@ -25,6 +25,8 @@ public static class LoadingScene
 
         screen.Add(new Loading
         {
+            Cloud1 = highCloud,
+            Cloud2 = lowCloud,
             LoadingBar = bar,
             ProgressStatus = Kit.Heading(track, "Percent", "0%", 15),
             Loadingtxt = Kit.Heading(screen, "Tip", "", 19, y: -266),

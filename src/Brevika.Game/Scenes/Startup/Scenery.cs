@@ -17,8 +17,12 @@ public static class Scenery
     }
 
     /// <summary>A cloud that drifts to and fro.</summary>
-    public static void Cloud(SceneObject parent, float width, float x, float y, float drift) =>
-        parent.AddSprite("Cloud", "shell/props/cloud", width, x, y).Owner.MoveLocalBy(Axes.X(drift), 9, Ease.InOutSine).PingPong();
+    public static SceneObject Cloud(SceneObject parent, float width, float x, float y, float drift)
+    {
+        var cloud = parent.AddSprite("Cloud", "shell/props/cloud", width, x, y).Owner;
+        cloud.MoveLocalBy(Axes.X(drift), 9, Ease.InOutSine).PingPong();
+        return cloud;
+    }
 
     public static Camera MainCamera(float halfHeight, float x = 0, float y = 0, float z = -10)
     {

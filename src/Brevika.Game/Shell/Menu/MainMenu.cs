@@ -29,6 +29,7 @@ public sealed class MainMenu : Component
 
     public SceneObject[] GooglePlayButtons { get; init; } = [];
     public Sprite? TryGame { get; init; }
+    public SceneObject? gameUpdatePopup { get; init; }
 
     /// <summary>The movers of the loading page.</summary>
     public SceneObject[] LoadingPageStuff { get; init; } = [];

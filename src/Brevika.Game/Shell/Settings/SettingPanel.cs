@@ -33,7 +33,7 @@ public sealed partial class SettingPanel : Component
     /// <summary>Holds the rows of the list of requests; its parent is the whole list.</summary>
     public required SceneObject FBRequestsParent { get; init; }
 
-    public Template? RequestRow { get; set; }
+    public required Template RequestRow { get; init; }
 
     /// <summary>Stands in for the list while the player is not logged in.</summary>
     public required SceneObject ConnectFB { get; init; }
@@ -100,7 +100,7 @@ public sealed partial class SettingPanel : Component
         bool loggedIn = FBMainMenu.IsLoggedIn;
         ConnectFB.Active = !loggedIn;
         FBRequestsParent.Parent!.Active = loggedIn;
-        if (loggedIn && RequestRow is not null)
+        if (loggedIn)
         {
             FBMainMenu.Instance?.ShowMessages(FBRequestsParent, RequestRow);
         }

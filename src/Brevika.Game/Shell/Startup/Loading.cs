@@ -20,6 +20,8 @@ public sealed class Loading : Component
     public required SceneObject LoadingBar { get; init; }
     public required Label Loadingtxt { get; init; }
     public required Label ProgressStatus { get; init; }
+    public SceneObject? Cloud1 { get; init; }
+    public SceneObject? Cloud2 { get; init; }
 
     public string[] Loadtext { get; init; } =
     [
