@@ -35,6 +35,29 @@ public sealed class AdvertTests
         Assert.Equal((false, false), (game.Store.Has("GDPRConsent"), Adverts.adsInitialized));
     }
 
+    [Theory]
+    [InlineData(FirstLoadOption.GDPR, false, true)]
+    [InlineData(FirstLoadOption.ATT, false, true)]
+    [InlineData(FirstLoadOption.ATT, true, false)]
+    public void Only_without_flow_control_do_adverts_start_by_the_clock(FirstLoadOption first, bool flowControl, bool started)
+    {
+        using var game = TestGame.In(() => Stage.Add("Consent").Add(new GDPRAndATT { firstLoadOption = first, use_AdsFlowControl = flowControl }));
+        game.Wait(2.9f);
+        Assert.False(Adverts.adsInitialized);
+        game.Wait(0.3f);
+        Assert.Equal(started, Adverts.adsInitialized);
+    }
+
+    [Fact]
+    public void A_coin_pack_adds_to_the_balance_and_its_counter()
+    {
+        using var game = MapDriver.OpenMap();
+        int expected = StoreManager.SHOWCOINS() + 135;
+        AdManager.Instance.coinpack2();
+        Assert.Equal(expected, StoreManager.SHOWCOINS());
+        Assert.Contains($"{expected}", game.Texts);
+    }
+
     [Fact]
     public void The_splash_ends_in_an_advert_whose_first_closing_reports_the_installation()
     {

@@ -50,6 +50,19 @@ public sealed class ExitTests
     }
 
     [Fact]
+    public void The_exit_popup_also_leaves_a_running_level_to_the_quit_board()
+    {
+        using var game = TestGame.OnLevel(12);
+        var popup = ExitPages.AddPopup(InterfaceRoot.Create("Exit"));
+        popup.showNewExitU5();
+        game.Until(() => game.CanTap("QuitBoard/No"), 2);
+        Assert.Equal((false, true), (popup.IsShown, GameManager.gamePaused));
+
+        popup.hideNewExitU5();
+        Assert.Equal((null, false), (BackButton.CurrentPopup, GameManager.gamePaused));
+    }
+
+    [Fact]
     public void Refusing_to_leave_over_a_lost_level_leaves_its_popup_working()
     {
         using var game = TestGame.OnLevel(12).Wait(1).Back().Wait(1).Tap("QuitBoard/Yes");

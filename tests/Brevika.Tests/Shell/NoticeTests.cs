@@ -27,6 +27,19 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void The_announced_offer_starts_a_purchase_and_the_update_notice_closes()
+    {
+        using var game = MapDriver.OpenMap();
+        ExternalPushPopup.Instance!.Open();
+        game.Wait(1).Tap("ExternalPushPopup/Buy").Wait(1);
+        Assert.Contains(Purchaser.Products[0].Product.Title, game.Texts);
+
+        game.GoTo(SceneNames.Menu);
+        MainMenu.Instance!.gameUpdatePopup!.Active = true;
+        game.Tap("Update").Tap("UpdatePopup/Close").Tap("Play");
+    }
+
+    [Fact]
     public void The_free_coins_are_paid_once_for_each_opening()
     {
         using var game = MapDriver.OpenMap();

@@ -1,6 +1,6 @@
 namespace Brevika.Tests;
 
-public sealed class HubTests
+public sealed class ApplicationHubTests
 {
     [Fact]
     public void The_first_run_writes_only_missing_defaults_and_every_start_is_counted()
