@@ -32,6 +32,9 @@ public sealed partial class WinningConditions
 
     public required SceneObject[] TextHolders { get; init; }
 
+    /// <summary>Lets the row adapt its size to the number of slots in use.</summary>
+    public Action<int>? FitSlots { get; init; }
+
     /// <summary>The second row, for combinations of two specials.</summary>
     public required SceneObject PowerupMergePlaceHolder { get; init; }
 
@@ -236,14 +239,9 @@ public sealed partial class WinningConditions
     {
         ShowFirst(CollectObjBoards, slotsUsed);
         ShowFirst(PowerupMergeTargetBoards, wideSlotsUsed);
-        if (slotsUsed > RowX.Length)
-        {
-            placeholderPanel.Scaled((float)RowX.Length / slotsUsed);
-            placeholderPanel.LocalX = slotsUsed % 2 == 0 ? -1.5f * placeholderPanel.LocalScale.X : 0;
-        }
-
         CentreRow(placeholderPanel, RowX, slotsUsed);
         CentreRow(PowerupMergePlaceHolder, SecondRowX, wideSlotsUsed);
+        FitSlots?.Invoke(slotsUsed);
         if (MainMenu.IsMultiPlayer)
         {
             ShowFirst(OpponentCollectObjBoards, slotsUsed);

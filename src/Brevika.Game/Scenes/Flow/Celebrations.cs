@@ -55,8 +55,6 @@ static class Celebrations
             var (sin, cos) = MathF.SinCos(MathF.Tau * (index + 0.5f) / Gems);
             return burst.AddSprite("Gem", $"pieces/plain/{Pastries[index % Pastries.Length]}", 44, 148 * sin, 112 * cos).Owner;
         })];
-        var plaque = burst.AddSprite("Plaque", "level/banners/plaque", 290, y: 10).Owner;
-        Kit.Heading(plaque, "Title", "Order up!", 38, y: -6, width: 200, outline: Flavour.Pink);
         var sparkles = burst.AddChild("Sparkles").Add(new Particles
         {
             Pictures = ["effects/particles/sparkle"],
@@ -66,6 +64,8 @@ static class Celebrations
             Speed = (120, 280),
             Width = (14, 28),
         });
+        var plaque = burst.AddSprite("Plaque", "level/banners/plaque", 290, y: 10).Owner;
+        Kit.Heading(plaque, "Title", "Order up!", 38, y: -6, width: 200, outline: Flavour.Pink);
         burst.Add(new CrumbetEffect
         {
             EffectWheel = wheel,

@@ -8,12 +8,16 @@ sealed class FriendsStrip
     public FriendsStrip(SceneObject parent, float y)
     {
         Root = TopBar.Tray(parent, "FBStrip", 304, 92, 0, y);
+        Friends = SocialKit.FriendsStrip(Root, 276, y: 2);
         Placeholder = Root.AddChild("Placeholder");
         Scores = [.. Regulars.Select(Portrait)];
-        Kit.Text(Placeholder, "Invitation", "Compare scores with friends", 13, x: 82, y: 2, width: 112);
+        SocialKit.ConnectButton(Placeholder, 83, 8, 116, 38, staysLoggedIn: false);
+        Kit.Text(Placeholder, "Invitation", "Race your friends", 11.5f, x: 83, y: -23, width: 116, lines: 1);
     }
 
     public SceneObject Root { get; }
+
+    public FriendsList Friends { get; }
 
     public SceneObject Placeholder { get; }
 

@@ -42,6 +42,26 @@ sealed class GoalRow
 
     public SceneObject[] WideHolders { get; }
 
+    /// <summary>A few goals fill the tray's height, with their counts in a corner; more than five shrink to fit its width.</summary>
+    public void Fit(int used)
+    {
+        const int Few = 3, RoomFor = 5;
+        if (used > RoomFor)
+        {
+            Row.Scaled((float)RoomFor / used).LocalX = used % 2 == 0 ? -1.5f * Row.LocalScale.X : 0;
+        }
+        else if (used <= Few)
+        {
+            const float Enlarged = 1.42f;
+            Row.Scaled(Enlarged).At(Row.LocalX * Enlarged, IconY - 0.55f);
+            foreach (var (index, slot) in Slots.Take(used).Index())
+            {
+                slot.LocalX += (index - (used - 1) / 2f) * 0.5f;
+                Holders[index].At(0.95f, -IconDrop - 0.95f).Scaled(0.82f);
+            }
+        }
+    }
+
     /// <summary>Holds a count, and shows the tick in its place when the goal is done.</summary>
     static void AddHolder(SceneObject slot, float y, float scale = 1)
     {

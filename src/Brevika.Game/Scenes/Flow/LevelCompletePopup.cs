@@ -31,11 +31,11 @@ static class LevelCompletePopup
         Kit.Text(panel, "Caption", "Score", 15, y: 14, lines: 1).Heavy = true;
         var score = Kit.Heading(panel, "Score", "0", 30, y: -16, width: 136, outline: Flavour.Orange);
         score.Tint = Kit.Gold;
-        var best = Kit.Inset(panel, "Best", 108, 48, y: -72);
+        var best = Kit.Inset(panel, "Best", 100, 48, y: -72);
         Kit.Text(best, "Caption", "Best score", 12, y: 11, width: 96, lines: 1);
 
-        var girl = Cast.Girl(panel, 116, -98, -104).Owner;
-        panel.AddSprite("Cake", "level/popups/party-cake", 88, 98, -70);
+        var girl = Cast.Girl(panel, 112, -96, -104).Owner;
+        panel.AddSprite("Cake", "level/popups/party-cake", 76, 94, -70);
         var gift = Gift(panel);
 
         var next = Kit.Button(panel, "Next", "Next", -32, -146, width: 176, height: 58, icon: "play");
@@ -57,12 +57,14 @@ static class LevelCompletePopup
             StarParticle = new("StarSparkle", Sparkle),
             StarsPartical = Celebrations.Confetti(body, "StarShower"),
             Buttons = challenge ? [next] : [next, share],
+            ShareButton = share.AddChild("Action").Add(new FBLoginButton { IsShare = true, ShouldBeActive = true }),
             nextBtnNew = next,
             CloseButton = close,
             LevelCompleteAnimCharactor = girl,
             ChallengeGiftBox = gift,
             GiftSprites = ["level/popups/gift-small", "level/popups/gift-large"],
             FBStrip = strip.Root,
+            FriendsListInstance = strip.Friends,
             _FBFakeLeaderboard = strip.Placeholder,
             _FakeLeaderboardText = strip.Scores,
         });

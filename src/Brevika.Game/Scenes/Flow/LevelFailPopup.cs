@@ -17,7 +17,7 @@ static class LevelFailPopup
         var title = Kit.Header(panel, LevelsController.IsChallengeMode ? "Challenge" : "Level", Flavour.Blue);
         Kit.Text(panel, "Verdict", "Level failed!", 21, y: 112, lines: 1).Heavy = true;
         var pair = Cast.Pair(panel, 120, -50, -34).Owner;
-        panel.AddSprite("Cake", "level/popups/fallen-cake", 108, 80, 5);
+        panel.AddSprite("Cake", "level/popups/fallen-cake", 100, 76, 3);
 
         var lives = Kit.Inset(panel, "Lives", 236, 52, y: -74);
         var retry = Kit.Button(panel, "Retry", "Try again", y: -146, width: 210, height: 58, icon: "retry");
@@ -32,6 +32,7 @@ static class LevelFailPopup
             Buttons = [retry],
             CloseButton = close,
             FBStrip = strip.Root,
+            FriendsListInstance = strip.Friends,
             _FBFakeLeaderboard = strip.Placeholder,
             _FakeLeaderboardText = strip.Scores,
         });

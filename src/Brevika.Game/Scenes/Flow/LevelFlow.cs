@@ -38,6 +38,7 @@ public static class LevelFlow
             placeholderPanel = row.Row,
             CollectObjBoards = row.Slots,
             TextHolders = row.Holders,
+            FitSlots = MainMenu.IsMultiPlayer ? null : row.Fit,
             PowerupMergePlaceHolder = row.SecondRow,
             PowerupMergeTargetBoards = row.WideSlots,
             MergeTargetTextHolders = row.WideHolders,
@@ -74,6 +75,7 @@ public static class LevelFlow
 
         var results = InterfaceRoot.Create("Results", LevelLayers.Results);
         LevelPages.Build(results, Celebrations.WellDone(panel, bar.Root));
+        BeatenFriendScreen.Add(results);
         return goals;
     }
 }
