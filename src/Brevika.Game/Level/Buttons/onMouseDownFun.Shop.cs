@@ -4,7 +4,7 @@ namespace Brevika.Game.Level;
 public sealed partial class onMouseDownFun
 {
     /// <summary>The buttons of the coin packs, in the order of their products.</summary>
-    static readonly string[] CoinPacks = ["buy_0.99", "buy_4.99", "buy_9.99", "buy_19.99", "buy_49.99", "buy_99.99"];
+    public static readonly string[] CoinPacks = ["buy_0.99", "buy_4.99", "buy_9.99", "buy_19.99", "buy_49.99", "buy_99.99"];
 
     public void ShowBooster()
     {

@@ -111,7 +111,7 @@ public sealed partial class LevelComplete
         _FBFakeLeaderboard.Active = true;
         foreach (var (place, text) in _FakeLeaderboardText.Index())
         {
-            text.ShowNumber((long)((1.4m - (decimal)place / _FakeLeaderboardText.Length) * targetScore));
+            text.ShowNumber((long)(1.4m * targetScore - (decimal)place * targetScore / _FakeLeaderboardText.Length));
         }
     }
 

@@ -15,7 +15,7 @@ sealed class Announcement
         var stage = Stage.Add("Announcement", y: 2, z: Depth);
         Board = stage.AddChild("TargetHint", y: 30).Scaled(1.5f);
         Board.AddSprite("Stall", "level/banners/order-board", 15.6f, y: 0.1f);
-        Row = Board.AddChild("Icons", y: 1.05f);
+        Row = Board.AddChild("Icons", y: 0.85f);
         ScoreEmblem = Board.AddChild("ScoreEmblem", y: -1.4f);
         ScoreEmblem.AddSprite("Left", "level/hud/star-lit", 2.5f, -2.7f, -0.3f).Owner.Angle = 14;
         ScoreEmblem.AddSprite("Right", "level/hud/star-lit", 2.5f, 2.7f, -0.3f).Owner.Angle = -14;
@@ -31,13 +31,19 @@ sealed class Announcement
         stage.DestroyAfter(5);
     }
 
-    public static Template Number => new("Number", number => number.Add(new Label { FontSize = 1.15f, Outline = Kit.Shade(Flavour.Cocoa) }));
+    public static Template Number => new("Number", number =>
+    {
+        number.Add(new Label { FontSize = 1.15f, Outline = Kit.Shade(Flavour.Cocoa) });
 
-    public static Template Sentence => new("Sentence", sentence => sentence.At(0, 1.44f, -2).Add(new Label
+        // Its icon stands 2 units above it, and half a unit behind.
+        number.AddSprite("Doily", "level/hud/doily", 2.75f, y: 2, z: 1);
+    });
+
+    public static Template Sentence => new("Sentence", sentence => sentence.At(0, 1.3f, -2).Add(new Label
     {
         Text = "Complete the Order",
         FontSize = 0.95f,
-        Size = new(12.4f, 2.2f),
+        Size = new(12.4f, 2),
         Tint = Kit.Ink,
     }));
 

@@ -3,9 +3,6 @@ namespace Brevika.Game.Scenes;
 /// <summary>The page navigator, with the two result popups and the older pages that only the dispatcher's buttons lead to.</summary>
 static class LevelPages
 {
-    static readonly (string Name, int Coins)[] Packs =
-        [("buy_0.99", 25), ("buy_4.99", 135), ("buy_9.99", 275), ("buy_19.99", 575), ("buy_49.99", 1475), ("buy_99.99", 3175)];
-
     public static void Build(SceneObject parent, SceneObject wellDone)
     {
         var root = parent.AddChild("PopUpNavigator");
@@ -54,8 +51,8 @@ static class LevelPages
         Kit.Icon(page, "coin", 30, -40, -14);
         Kit.Heading(page, "Coins", "0", 18, 16, -14, 80);
         Kit.Button(page, playOn, "Play on", y: -70, width: 190).Dispatched();
-        Kit.Button(page, "endgame", "End game", -62, -136, Flavour.Red, 124, 46).Dispatched();
-        Kit.Button(page, skip, "Skip", 66, -136, Flavour.Blue, 116, 46).Dispatched();
+        Kit.Button(page, "endgame", "End game", 0, -136, Flavour.Red, 140, 46).Dispatched();
+        Kit.Button(page, skip, "Skip", 92, -14, Flavour.Blue, 76, 38).Dispatched();
         return page;
     }
 
@@ -78,9 +75,10 @@ static class LevelPages
         Kit.CloseButton(page, 140, 186, "PUR_Close").Dispatched();
         Kit.Counter(page, "Purse", "coin", "0", y: 96).Owner.Name = "messageTxt";
         var packs = Kit.Inset(page, "Packs", 256, 220, y: -46);
-        foreach (var (index, (name, coins)) in Packs.Index())
+        foreach (var (index, name) in onMouseDownFun.CoinPacks.Index())
         {
-            Kit.Button(packs, name, $"{coins}", index % 2 * 124 - 62, 68 - index / 2 * 68, Flavour.Orange, 118, icon: "coin").Dispatched();
+            string coins = $"{Purchaser.Products[index].Coins}";
+            Kit.Button(packs, name, coins, index % 2 * 124 - 62, 68 - index / 2 * 68, Flavour.Orange, 118, icon: "coin").Dispatched();
         }
 
         return page;
@@ -90,7 +88,7 @@ static class LevelPages
     static SceneObject SettingsColumn(SceneObject parent)
     {
         const float Size = 1.8f;
-        var column = parent.AddChild("SettingsColumn", -153, -190).Scaled(25);
+        var column = parent.AddChild("SettingsColumn", -153, -200).Scaled(25);
         foreach (string setting in new[] { "Sound", "Music" })
         {
             var holder = column.AddChild(setting, y: -3.94f).Scaled(0);

@@ -7,7 +7,7 @@ sealed class ShuffleNotices
     {
         Text = Banner("ShuffleText", "Shuffle!", -3.8f);
         Text.Active = false;
-        Banner("NoMoreMoves", "No more moves", 3).Add<ShuffleAnimation>();
+        Banner("NoMoreMoves", "No moves!", 3).Add<ShuffleAnimation>();
 
         // The box's moves are measured from the left edge of the screen.
         Box = Stage.Add("ShuffleBoxStage", -11, -12, -30).AddSprite("ShuffleBox", "level/banners/box", 3, 25, -5.5f).Owner;
