@@ -120,4 +120,34 @@ public sealed class GoalCharacterTests
         game.Wait(1.1f);
         Assert.False(chefs.HealthBar.IsActiveInScene);
     }
+
+    [Fact]
+    public void Feeding_the_animal_fills_the_bar_and_sets_the_chef_throwing()
+    {
+        using var game = TestGame.Start().OpenFirst(_ => DorvLevelParserXML.isanimalRescueGame);
+        var chefs = game.UntilPlayable().Manager.FoxThings!.FindBelow<FeedingCharacter>()!;
+        PlayUntil(game, () => chefs.isAnimating);
+        Assert.NotEqual("0%", game.Manager.Fox_txt_health!.Text);
+    }
+
+    [Fact]
+    public void A_found_candy_lowers_the_couriers_count_and_brings_a_hippo()
+    {
+        using var game = TestGame.Start().OpenFirst(level => level.HiddenCandiesCount > 0).UntilPlayable().Wait(2);
+        var (count, herd) = (HiddenCandyCharacter.Instance!.CountText!, HippoManager.mee!);
+        var (candies, hippos) = (int.Parse(count.Text), herd.hipposCreated);
+        PlayUntil(game, () => game.Goals.removedHiddenCandies.Count > 0);
+        int found = game.Frames(1).Goals.removedHiddenCandies.Count;
+        Assert.Equal(($"{candies - found}", hippos + found), (count.Text, herd.hipposCreated));
+    }
+
+    static void PlayUntil(TestGame game, Func<bool> done)
+    {
+        game.Goals.allowedMoves = 500;
+        while (!done())
+        {
+            var (from, to) = Chance.Pick(game.PossibleMoves());
+            game.Drag(from, to).Until(() => done() || game.IsPlayable);
+        }
+    }
 }

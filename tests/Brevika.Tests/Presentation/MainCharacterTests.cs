@@ -6,7 +6,8 @@ public sealed class MainCharacterTests
     [InlineData(0, "Shrug", "Hint|Hello", "Idle")]
     [InlineData(1, "IdleListening", "Hint", "Idle")]
     [InlineData(2, "WrongMove", "Hint", "IdleTwo")]
-    public void The_chosen_character_reacts_to_a_wrong_move_and_a_hint_and_goes_back_to_idle(int index, string wrong, string hint, string idle)
+    public void The_chosen_character_reacts_to_a_wrong_move_and_a_hint_and_goes_back_to_idle(
+        int index, string wrong, string hint, string idle)
     {
         using var game = WithMainCharacter(index);
         var animator = game.Goals.Maincharacters[index].Get<Animator>();

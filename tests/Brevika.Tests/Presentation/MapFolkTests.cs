@@ -25,7 +25,8 @@ public sealed class MapFolkTests
     {
         using var game = TestGame.Bare(() => Cast.StoneThrower(Stage.Add("Thrower"), Who.Ginger, 2));
         var thrower = LS_Char_Controll.Instance!;
-        game.Until(() => IsAt(thrower.StoneDropPosi!), 2).Until(() => IsAt(thrower.StonePosi!), 4).Until(() => IsAt(thrower.StoneDropPosi!), 2);
+        var (hand, ground) = (thrower.StonePosi!, thrower.StoneDropPosi!);
+        game.Until(() => IsAt(ground), 2).Until(() => IsAt(hand), 4).Until(() => IsAt(ground), 2);
 
         bool IsAt(SceneObject mark) => thrower.StoneImg!.Active && Vector3.Distance(thrower.StoneImg.Position, mark.Position) < 0.01f;
     }
@@ -89,5 +90,24 @@ public sealed class MapFolkTests
         var states = game.Frames(1).StatesOf(diner.currentAnimator, 30);
         Assert.Equal(["Claps", "Idle01"], states.Skip(1).Distinct().Order());
         Assert.Single(game.Heard, "voices/Munch1");
+    }
+
+    [Fact]
+    public void The_chef_swings_until_stopped_the_winner_dances_and_a_bystander_blinks_one_second_in_three()
+    {
+        using var game = TestGame.Bare(() =>
+        {
+            var street = Stage.Add("Street");
+            Cast.WavingChef(street, 2);
+            Cast.Winner(street, 2);
+            Cast.Bystander(street.AddChild("Gent"), Who.Gent, 2);
+        });
+        var (chef, winner) = (Stage.Find<CrumbetCharAnim>()!, Stage.Find<WinningCharacterAnimation>()!);
+        var bystander = Stage.Find<LS_CharAnim>()!;
+        game.Until(() => chef.RightHand.Angle == 0 && chef.BodyPivot.LocalY == CrumbetCharAnim.LowestBodyY, 1.1f);
+        chef.StopAnimChar();
+        game.Until(() => winner.KneePivots[0].Angle == 12, 2);
+        Assert.Equal((0, false), (chef.RightHand.Angle, bystander.Char.Enabled));
+        game.Until(() => bystander.Char.Enabled, 1).Until(() => bystander.Owner.LocalScale.Y == bystander.y1, 1.1f);
     }
 }

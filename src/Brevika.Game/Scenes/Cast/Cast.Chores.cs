@@ -29,12 +29,14 @@ public static partial class Cast
         Figure.Prop(tree, "crown", 0, 250);
         Figure.Prop(props, "rope", -212, 126);
         (float X, float Y)[] hanging = [(120, 350), (-70, 440), (50, 470), (-20, 340)];
-        FallingFruit[] fruits = [.. hanging.Select(at => Figure.Prop(tree, "apple", at.X, at.Y).Owner.Add(new FallingFruit { GroundY = 34 }))];
+        FallingFruit[] fruits =
+            [.. hanging.Select(at => Figure.Prop(tree, "apple", at.X, at.Y).Owner.Add(new FallingFruit { GroundY = 34 }))];
 
         var figure = Still(drawing, who, Figure.DrawnHeight, pullerX);
         var puller = new LS_Char_Controll { TreeImg = props, FallingFruits = fruits, AnimState = AnimName.TreePulling };
         var pull = figure.Looping(LS_Char_Controll.PullingState, Moves.Pull).At(0.6f, puller.CheckTreePullCount);
-        WithChores(figure, puller, Moves.Idle, (AnimName.TreePulling, pull), (AnimName.IdlePulling, figure.Looping("Rest", Moves.RestOnRope)));
+        var rest = figure.Looping("Rest", Moves.RestOnRope);
+        WithChores(figure, puller, Moves.Idle, (AnimName.TreePulling, pull), (AnimName.IdlePulling, rest));
         return root.Add(puller);
     }
 

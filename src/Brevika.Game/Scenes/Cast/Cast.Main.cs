@@ -42,7 +42,8 @@ public static partial class Cast
             (GirlStates.Dance, Moves.Dance.Then(Moves.Dance), girl.Finished),
             (GirlStates.levelFail, Moves.Sob, girl.LevelFinished),
         ];
-        var animator = figure.Owner.Add(new Animator([.. states.Select(each => figure.Once($"{each.State}", each.Move).AtEnd(each.Ended))]));
+        Clip[] clips = [.. states.Select(each => figure.Once($"{each.State}", each.Move).AtEnd(each.Ended))];
+        var animator = figure.Owner.Add(new Animator(clips));
         foreach (var (state, _, _) in states)
         {
             animator.OnTrigger($"{state}", $"{state}");

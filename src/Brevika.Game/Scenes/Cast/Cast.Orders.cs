@@ -36,7 +36,8 @@ public static partial class Cast
     /// <summary>A sign that stands on the floor, with room for some slots side by side.</summary>
     static SceneObject AddPlacard(SceneObject parent, float slots, float x)
     {
-        var placard = parent.AddPanel("Placard", "cast/props/placard", slots * SlotWidth + 0.9f, PlacardHeight, x, PlacardHeight / 2 - 0.1f);
+        float width = slots * SlotWidth + 0.9f;
+        var placard = parent.AddPanel("Placard", "cast/props/placard", width, PlacardHeight, x, PlacardHeight / 2 - 0.1f);
         placard.SliceScale = 0.014f;
         return placard.Owner;
     }

@@ -47,7 +47,8 @@ public static partial class Cast
         return group.Add(new FeedingCharacter
         {
             ElementsContainer = placard,
-            FeedingElements = [.. Enumerable.Range(0, 3).Select(i => AddUprightSlot(row, pitch, i).Add(new Sprite { Size = new(0.95f) }).Owner)],
+            FeedingElements =
+                [.. Enumerable.Range(0, 3).Select(i => AddUprightSlot(row, pitch, i).Add(new Sprite { Size = new(0.95f) }).Owner)],
             Chef1 = first.Owner,
             Chef2 = second.Owner,
             CharPivot1 = first.Pivot,

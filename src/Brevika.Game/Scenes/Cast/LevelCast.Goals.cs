@@ -72,7 +72,7 @@ public static partial class LevelCast
         var herd = Cast.Hippos(family, 3.8f, UpstageY / 2, UpstageZ);
         var courier = Cast.Courier(family);
         var counter = courier.ElementsContainer.FindBelow<Order>()!;
-        counter.Show("panels/hidden/pair", candies);
+        counter.Show("panels/hidden/square", candies);
         family.Add(Cue.OnRise(() => 2 + goals.removedHiddenCandies.Count, herd.activateNextHippo));
         family.Add(new Cue(() => Math.Min(goals.removedHiddenCandies.Count, candies), found =>
         {

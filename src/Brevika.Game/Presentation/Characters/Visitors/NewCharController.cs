@@ -93,7 +93,8 @@ public sealed class NewCharController : Component
 
     protected override void OnStart() => obj = this;
 
-    static void Say(int voice) => SoundManager.Instance.PlayAudioClip(AudioClipManager.Instance.Character_Sounds.ElementAtOrDefault(voice), 1);
+    static void Say(int voice) =>
+        SoundManager.Instance.PlayAudioClip(AudioClipManager.Instance.Character_Sounds.ElementAtOrDefault(voice), 1);
 
     /// <summary>Each visitor has two voices in the list: the first ends an antic and the second opens its visit.</summary>
     static void SayOwn(int which)
