@@ -13,7 +13,7 @@ public sealed class Bot(TestGame game, int seed = 1)
     const float ThinkingSeconds = 2;
 
     const float PatienceSeconds = 120;
-    const float EndingSeconds = 600;
+    const float LongestEnding = 600;
     const float Whim = 1.5f;
 
     readonly Random random = new(seed);
@@ -49,9 +49,11 @@ public sealed class Bot(TestGame game, int seed = 1)
             }
 
             result = result with { Moves = gm.moves, Seconds = (int)goals.timeKeeper };
-            game.Until(() => gm.gameState == GameState.GameOver || WinningConditions.isoutofMovesAndTime, EndingSeconds, "the level's end");
+            double decidedAt = Clock.Seconds;
+            game.Until(() => gm.gameState == GameState.GameOver || WinningConditions.isoutofMovesAndTime, LongestEnding, "the level's end");
             bool isWon = gm.gameState == GameState.GameOver && !PopUpNavigator.Failed && WinningConditions.islevelfinish;
-            return result with { Outcome = isWon ? Outcome.Won : Outcome.Lost, Score = gm.score };
+            int ending = (int)(Clock.Seconds - decidedAt);
+            return result with { Outcome = isWon ? Outcome.Won : Outcome.Lost, Score = gm.score, EndingSeconds = ending };
         }
         catch (TimeoutException error)
         {

@@ -82,7 +82,8 @@ public static partial class ZIDRelay
             return;
         }
 
-        if (!wc.hasColorChange || gm.NumOfActiveType < 2)
+        // New colours keep making matches, which would drag out the end of a level that is already decided.
+        if (!wc.hasColorChange || gm.NumOfActiveType < 2 || gm.gameState != GameState.GameActive)
         {
             return;
         }
