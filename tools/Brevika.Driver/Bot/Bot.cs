@@ -52,8 +52,9 @@ public sealed class Bot(TestGame game, int seed = 1)
             double decidedAt = Clock.Seconds;
             game.Until(() => gm.gameState == GameState.GameOver || WinningConditions.isoutofMovesAndTime, LongestEnding, "the level's end");
             bool isWon = gm.gameState == GameState.GameOver && !PopUpNavigator.Failed && WinningConditions.islevelfinish;
-            int ending = (int)(Clock.Seconds - decidedAt);
-            return result with { Outcome = isWon ? Outcome.Won : Outcome.Lost, Score = gm.score, EndingSeconds = ending };
+            return isWon
+                ? result with { Outcome = Outcome.Won, Score = gm.score, EndingSeconds = (int)(Clock.Seconds - decidedAt) }
+                : result with { Score = gm.score, Detail = BoardReport.Describe(gm) };
         }
         catch (TimeoutException error)
         {
