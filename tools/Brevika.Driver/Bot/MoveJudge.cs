@@ -35,7 +35,8 @@ public sealed class MoveJudge
         threats = cells.FindAll(cell => cell.pd is ClimbingPiece or Pel_charpiece or TimerBombPiece);
         treasures = cells.FindAll(cell => cell.pd is TreasurePiece);
         merged = WantsMerges ? cells.FindAll(cell => cell is { pd: NormalPiece, piece.slotNum: MergedColour }) : [];
-        goalCells = cells.FindAll(cell => PanelWorth(cell) >= GoalHit || NeedsCream(cell));
+        goalCells = cells.FindAll(cell =>
+            PanelWorth(cell) >= GoalHit || NeedsCream(cell) || treasures.Exists(treasure => IsBelow(cell, treasure)));
     }
 
     bool WantsMerges => goals.ismergeGame && goals.MergesCollected < goals.numOfmerges;
@@ -52,7 +53,7 @@ public sealed class MoveJudge
             + move.Runs.Sum(run => MergeWorth(move, run))
             + CarryingWorth(move.From, move.To)
             + CarryingWorth(move.To, move.From)
-            + (goalCells.Count == 0 ? 0 : 3f / (1 + goalCells.Min(cell => Distance(cell, move.To))))
+            + StirringWorth(cleared)
             - RowLower * move.From.Y;
     }
 
@@ -120,6 +121,10 @@ public sealed class MoveJudge
         select kind is BrittlePanel && (kind is not ColorBlocker tin || tin.indexBlocker == colour) ? PanelWorth(neighbour)
             : neighbour.pd is BlockerPiece or GiftPiece ? ObstacleHit
             : 0).Sum();
+
+    /// <summary>When no move reaches a goal cell, one that changes the pieces around it may open a way.</summary>
+    float StirringWorth(List<Board> cleared) =>
+        goalCells.Count == 0 || cleared.Count == 0 ? 0 : GoalHit / (1 + goalCells.Min(goal => cleared.Min(cell => Distance(cell, goal))));
 
     float CreamWorth(MoveForecast move)
     {
