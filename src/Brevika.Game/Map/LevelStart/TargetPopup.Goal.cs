@@ -82,17 +82,24 @@ public sealed partial class TargetPopup
 
     public void ShowDummyFBLeaderboard(int targetScore)
     {
-        _fakeFBLeaderboard.Active = true;
+        ShowPlaceholders(true);
         for (int i = 0; i < _FakeLeaderboardText.Length; i++)
         {
             _FakeLeaderboardText[i].Text = $"{(int)((1.4f - (float)i / _FakeLeaderboardText.Length) * targetScore)}";
         }
     }
 
-    public void HideDummyFBLeaderboard() => _fakeFBLeaderboard.Active = false;
+    public void HideDummyFBLeaderboard() => ShowPlaceholders(false);
 
     /// <summary>Called when the friends' scores have arrived. Their list fills itself, so there is nothing to do.</summary>
     public void ShowingFriendsProfiles()
     {
+    }
+
+    /// <summary>Without the placeholders, the strip shows its invitation until there are friends to list.</summary>
+    void ShowPlaceholders(bool shown)
+    {
+        _fakeFBLeaderboard.Active = shown;
+        FriendsListInstance?.LoadingText?.Active = !shown;
     }
 }

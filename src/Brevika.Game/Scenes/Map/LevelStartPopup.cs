@@ -27,9 +27,10 @@ static class LevelStartPopup
         BoosterStatus[] boosters = [.. Enumerable.Range(0, 3).Select(index => StartBoosterButton.Add(panel, index, (index - 1) * 80, -78))];
         var play = Kit.Button(panel, "Play", "Play", y: -150, width: 190, height: 58, icon: "play");
         var close = Kit.CloseButton(panel, Width / 2 - 10, Height / 2 - 4);
+        var friends = SocialKit.FriendsStrip(strip, 296, y: 6);
         var placeholder = strip.AddChild("Placeholder");
         Label[] scores = [.. Enumerable.Range(0, PlaceholderFriends).Select(rank => PlaceholderFriend(placeholder, rank))];
-        var logIn = Kit.Button(strip, "LogIn", "Play with friends", y: -64, flavour: Flavour.Blue, width: 196, height: 38, icon: "friends");
+        var logIn = SocialKit.ConnectButton(strip, y: -66, height: 38, staysLoggedIn: false).Owner;
 
         var popup = root.Add(new TargetPopup
         {
@@ -50,12 +51,12 @@ static class LevelStartPopup
             Buttons = [.. boosters.Select(booster => booster.Owner), play, logIn, close],
             CloseButton = close,
             FBLoginButton = logIn,
+            FriendsListInstance = friends,
             _fakeFBLeaderboard = placeholder,
             _FakeLeaderboardText = scores,
         });
         play.OnClick(popup.PlayThisLevel);
         close.OnClick(popup.Close);
-        logIn.OnClick(() => FBMainMenu.Instance?.LoginEventHandler());
         return popup;
     }
 

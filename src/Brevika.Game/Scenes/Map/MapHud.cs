@@ -6,7 +6,7 @@ public sealed class MapHud
     public const float TopRowY = 296;
 
     const float EdgeX = 148;
-    const float FirstSideY = 236;
+    const float FirstSideY = 234;
     const float SideSpacing = 68;
     const float CornerY = -284;
     const float ButtonSize = 54;

@@ -86,7 +86,7 @@ static class HubPages
         panel.AddSprite("Friends", "shell/notices/friends", 190, y: 42);
         Kit.Text(panel, "Line", "Connect to see your friends on the map.", y: -46);
         var connect = Kit.Button(panel, "Connect", "Connect", y: -116, flavour: Flavour.Blue, width: 190, icon: "friends");
-        connect.OnClick(() => FBMainMenu.Instance?.LoginEventHandler());
+        connect.OnClick(Notices.LogIn);
         ShopParts.Rosette(connect, "+100", 94, 20).Name = "FreeCoins";
         page.Active = false;
         return page;

@@ -48,9 +48,7 @@ static class HubSettingsPage
             Kit.RoundButton(panel, $"{name}_Off", $"{icon}-off", x, 108, Flavour.Grey, 54).Dispatched().Active = false;
         }
 
-        var logIn = Kit.Button(panel, "LogIn", "Connect", y: 38, flavour: Flavour.Blue, width: 220, icon: "friends");
-        logIn.OnClick(() => FBMainMenu.Instance?.LoginEventHandler()).Child("Text").Name = "LoginText";
-        ShopParts.Rosette(logIn, "+100", 106, 18).Name = "FreeCoins";
+        SocialKit.ConnectButton(panel, y: 38, width: 220, height: 54).LoginStatusText!.Owner.Name = "LoginText";
         Kit.Button(panel, "LS_Help", "Help", y: -26, flavour: Flavour.Orange, width: 220, icon: "help").Dispatched();
         Kit.Button(panel, "Moregames", "More games", y: -90, flavour: Flavour.Purple, width: 220, icon: "download").Dispatched();
         Kit.Button(panel, "About_Btn", "About", y: -154, flavour: Flavour.Pink, width: 220, icon: "info").Dispatched();

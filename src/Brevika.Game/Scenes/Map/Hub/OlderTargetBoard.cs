@@ -26,8 +26,8 @@ static class OlderTargetBoard
         var bottom = Kit.Panel(lower.Face(), "Panel", 284, 236, y: -38);
         var (colour, row, column) = (Slot(bottom, "ColorBomb", 0, -78), Slot(bottom, "HR_Power", 2, 0), Slot(bottom, "VR_Power", 1, 78));
         var play = Kit.Button(bottom, "TR_Play", "Play", y: -50, icon: "play").Dispatched();
-        var logIn = Kit.Button(bottom, "FbBtn", "Connect", y: -124, flavour: Flavour.Blue, width: 150, height: 40, icon: "friends");
-        logIn.OnClick(() => FBMainMenu.Instance?.LoginEventHandler());
+        var logIn = SocialKit.ConnectButton(bottom, y: -124, height: 40).Owner;
+        logIn.Name = "FbBtn";
         Kit.Heading(bottom, "LoadingFriends", "Loading friends...", 15, y: -166).Owner.Active = false;
         var invite = board.AddChild("InviteBtn", y: -4.3f);
         Kit.Button(invite.Face(), "Exit_Invite", "Invite", flavour: Flavour.Blue, width: 130, height: 40).Dispatched();
