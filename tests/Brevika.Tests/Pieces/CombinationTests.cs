@@ -4,43 +4,44 @@ public class CombinationTests
 {
     const string Cross = "...#... ...#... ...#... ####### ...#... ...#... ...#...";
     const string WideCross = "..###.. ..###.. ####### ####### ####### ..###.. ..###..";
+    const string OneColour = "....... .....#. ....... ..##... ....... #...... .......";
+    const string ThreeRows = "....... ####### ....... ####### ....... ####### .......";
     const string Everything = "####### ####### ####### ####### ####### ####### #######";
 
     /// <summary>Colour 5 stands only at (0, 1) and (5, 5). The first piece is dragged from (2, 3) onto the second at (3, 3).</summary>
     [Theory]
-    [InlineData("5h", "5v", Cross, "Row 1, Column 1, TwoLines 1")]
-    [InlineData("5v", "5h", Cross, "Row 1, Column 1, TwoLines 1")]
-    [InlineData("5b", "5h", WideCross, "Row 1, Bomb 1, BombAndLine 1")]
-    [InlineData("5v", "5b", WideCross, "Column 1, Bomb 1, BombAndLine 1")]
-    [InlineData("5b", "5b", "....... ######. ######. ######. ######. ######. .......", "Bomb 2, TwoBombs 1")]
-    [InlineData("f", "5", "....... .....#. ....... ..##... ....... #...... .......", "Colour 1")]
-    [InlineData("5", "f", "....... .....#. ....... ..##... ....... #...... .......", "Colour 1")]
-    [InlineData("f", "5h", "....... ####### ....... ####### ....... ####### .......", "Row 3, Colour 1, ColourAndRow 1")]
-    [InlineData("5v", "f", "#..#.#. #..#.#. #..#.#. #.##.#. #..#.#. #..#.#. #..#.#.", "Column 3, Colour 1, ColourAndColumn 1")]
-    [InlineData("f", "5b", "....### ....### .###### .###... ####... ##..... ##.....", "Bomb 3, Colour 1, ColourAndBomb 1")]
-    [InlineData("5b", "f", "....### ....### ..##### ..###.. #####.. ##..... ##.....", "Bomb 3, Colour 1, ColourAndBomb 1")]
-    [InlineData("f", "f", Everything, "Colour 2, TwoColours 1")]
-    [InlineData("s", "5", Everything, "")]
-    [InlineData("5h", "s", Everything, "Row 1")]
-    public void A_pair_clears_its_cells_and_is_counted_as_one_move(string dragged, string partner, string cleared, string counters)
+    [InlineData("5h", "5v", Cross, 420, "Row 1, Column 1, TwoLines 1")]
+    [InlineData("5v", "5h", Cross, 420, "Row 1, Column 1, TwoLines 1")]
+    [InlineData("5b", "5h", WideCross, 1040, "Row 1, Bomb 1, BombAndLine 1")]
+    [InlineData("5h", "5b", WideCross, 1040, "Row 1, Bomb 1, BombAndLine 1")]
+    [InlineData("5b", "5v", WideCross, 1040, "Column 1, Bomb 1, BombAndLine 1")]
+    [InlineData("5v", "5b", WideCross, 1040, "Column 1, Bomb 1, BombAndLine 1")]
+    [InlineData("5b", "5b", "....... ######. ######. ######. ######. ######. .......", 1360, "Bomb 2, TwoBombs 1")]
+    [InlineData("f", "5", OneColour, 200, "Colour 1")]
+    [InlineData("5", "f", OneColour, 200, "Colour 1")]
+    [InlineData("f", "5h", ThreeRows, 560, "Row 3, Colour 1, ColourAndRow 1")]
+    [InlineData("5h", "f", ThreeRows, 560, "Row 3, Colour 1, ColourAndRow 1")]
+    [InlineData("f", "5v", "#.#..#. #.#..#. #.#..#. #.##.#. #.#..#. #.#..#. #.#..#.", 590, "Column 3, Colour 1, ColourAndColumn 1")]
+    [InlineData("5v", "f", "#..#.#. #..#.#. #..#.#. #.##.#. #..#.#. #..#.#. #..#.#.", 590, "Column 3, Colour 1, ColourAndColumn 1")]
+    [InlineData("f", "5b", "....### ....### .###### .###... ####... ##..... ##.....", 810, "Bomb 3, Colour 1, ColourAndBomb 1")]
+    [InlineData("5b", "f", "....### ....### ..##### ..###.. #####.. ##..... ##.....", 810, "Bomb 3, Colour 1, ColourAndBomb 1")]
+    [InlineData("f", "f", Everything, 2450, "Colour 2, TwoColours 1")]
+    [InlineData("s", "5", Everything, 24500, "")]
+    [InlineData("5", "s", Everything, 24500, "")]
+    [InlineData("s", "5h", Everything, 22150, "Row 1")]
+    [InlineData("5h", "s", Everything, 24500, "Row 1")]
+    [InlineData("s", "5b", Everything, 22200, "Bomb 1")]
+    [InlineData("5b", "s", Everything, 24500, "Bomb 1")]
+    [InlineData("f", "s", Everything, 24500, "Colour 1")]
+    public void A_pair_clears_its_cells_scores_and_counts(string dragged, string partner, string cleared, int score, string counters)
     {
         using var bench = new PowerBench((2, 3, dragged), (3, 3, partner), (0, 1, "5"), (5, 5, "5"));
         var game = bench.Game.Drag((2, 3), (3, 3)).UntilSettled();
 
         Assert.Equal(cleared, bench.Cleared);
         Assert.Equal(counters, Counters(game));
-        Assert.Equal(1, game.MovesUsed);
+        Assert.Equal((1, score), (game.MovesUsed, game.Manager.score));
         Assert.DoesNotContain(Stage.Roots, root => root.Name == "ColourBeam");
-    }
-
-    [Theory]
-    [InlineData("5h", "5v", 14 * 30)]
-    [InlineData("f", "5", 4 * 50)]
-    [InlineData("s", "5", 49 * 500)]
-    public void A_pair_scores_for_each_piece(string dragged, string partner, int score)
-    {
-        using var bench = new PowerBench((2, 3, dragged), (3, 3, partner), (0, 1, "5"), (5, 5, "5"));
-        Assert.Equal(score, bench.Game.Drag((2, 3), (3, 3)).UntilSettled().Manager.score);
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public static class EconomyArt
     public static Picture[] LevelBoosters => [.. StoreManager.VisibleSlots.Select(Slot)];
 
     /// <summary>The pre-level boosters: colour, column, row.</summary>
-    public static Picture[] StartBoosters => ["pieces/power/colour", "pieces/column/berry", "pieces/row/blue"];
+    public static Picture[] StartBoosters => ["economy/boosters/colorcake", "pieces/column/berry", "pieces/row/blue"];
 
     /// <summary>The badge under a count, and the plus that takes its place when there is none.</summary>
     public static Picture[] Badges => ["economy/bar/badge", "economy/bar/badge_plus"];
