@@ -26,7 +26,7 @@ static class MapCast
                 AddPasserBy(second);
                 break;
             case 1:
-                AddTreePuller(first.AddChild("Tree", 0.2f));
+                AddTreePuller(first.AddChild("Tree", 0.45f));
                 AddWalkOn(second);
                 break;
             default:
