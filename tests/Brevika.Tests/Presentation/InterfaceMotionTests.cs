@@ -19,7 +19,14 @@ public sealed class InterfaceMotionTests : IDisposable
     [InlineData(EffectType.HEARTBEAT, 0.2f, 1, 1)]
     public void A_pulse_peaks_rests_and_repeats_until_stopped(EffectType shape, float amount, float x, float y)
     {
-        var pulse = piece.Add(new Tweens { ScaleEffectType = shape, ChangeAmount = amount, TotalTime = 0.25f, WaitAtLoop = 1, LoopOn = true });
+        var pulse = piece.Add(new Tweens
+        {
+            ScaleEffectType = shape,
+            ChangeAmount = amount,
+            TotalTime = 0.25f,
+            WaitAtLoop = 1,
+            LoopOn = true,
+        });
         pulse.StartSteps(pulse.StartAnim(0));
         ScaleAfter(0.25f, x, y);
         ScaleAfter(0.5f, 1, 1);
@@ -63,7 +70,15 @@ public sealed class InterfaceMotionTests : IDisposable
     public void A_mover_waits_aside_slides_home_and_leaves_by_one_unit(bool alongX, bool alongY, bool leftOrUp, float x, float y)
     {
         var home = piece.At(10, 20).Position;
-        var mover = piece.Add(new MoveUIBase { xDir = alongX, yDir = alongY, left = leftOrUp, up = leftOrUp, addValue = 3, time = 0.5f });
+        var mover = piece.Add(new MoveUIBase
+        {
+            xDir = alongX,
+            yDir = alongY,
+            left = leftOrUp,
+            up = leftOrUp,
+            addValue = 3,
+            time = 0.5f,
+        });
         Assert.Equal(home + new Vector3(x, y, 0), piece.Position);
 
         mover.CallWithReverse();
@@ -102,7 +117,14 @@ public sealed class InterfaceMotionTests : IDisposable
     {
         piece.Angle = 30;
         var rest = piece.Matrix;
-        piece.Add(new ButtonAnims { TargetAnim = motion, Amount = amount, TargetTime = 1, WaitTimeToLoop = 2, RotateEulerAngles = true });
+        piece.Add(new ButtonAnims
+        {
+            TargetAnim = motion,
+            Amount = amount,
+            TargetTime = 1,
+            WaitTimeToLoop = 2,
+            RotateEulerAngles = true,
+        });
         var holder = piece.Parent!.Add<LevelCompleteCharacterAnim>();
         game.Frames(1);
         holder.StartAnimation();

@@ -41,7 +41,11 @@ public sealed class AdvertTests
     [InlineData(FirstLoadOption.ATT, true, false)]
     public void Only_without_flow_control_do_adverts_start_by_the_clock(FirstLoadOption first, bool flowControl, bool started)
     {
-        using var game = TestGame.In(() => Stage.Add("Consent").Add(new GDPRAndATT { firstLoadOption = first, use_AdsFlowControl = flowControl }));
+        using var game = TestGame.In(() => Stage.Add("Consent").Add(new GDPRAndATT
+        {
+            firstLoadOption = first,
+            use_AdsFlowControl = flowControl,
+        }));
         game.Wait(2.9f);
         Assert.False(Adverts.adsInitialized);
         game.Wait(0.3f);
@@ -179,7 +183,8 @@ public sealed class AdvertTests
         AdManager.Instance.RateUS();
         Assert.Equal((0, 0), (game.Device.OpenedLinks.Count, game.Store.GetInt("Rateclick")));
 
-        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), """{ "store": { "address": "https://s.test", "package": "a.b" } }""");
+        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"),
+            """{ "store": { "address": "https://s.test", "package": "a.b" } }""");
         game.Restart(scene: SceneNames.Map).Tap("SettingsButton").Wait(0.5f).Tap("AboutButton").Tap("Rate us");
         Assert.Equal("https://s.test/store/apps/details?id=a.b", Assert.Single(game.Device.OpenedLinks).ToString());
         Assert.Equal(1, game.Store.GetInt("Rateclick"));

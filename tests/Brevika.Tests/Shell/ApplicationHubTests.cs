@@ -9,7 +9,8 @@ public sealed class ApplicationHubTests
         Assert.Equal((true, 0, 10), (GameConfigs2015.isNewUser, game.Store.GetInt("Keys", -1), game.Store.GetInt("CoinsEarned")));
 
         game.Restart();
-        Assert.Equal((false, 2, 2), (GameConfigs2015.isNewUser, game.Store.GetInt("sessioncount"), game.Store.GetInt("gameOpenCount")));
+        Assert.Equal((false, 2, 2),
+            (GameConfigs2015.isNewUser, game.Store.GetInt("sessioncount"), game.Store.GetInt("gameOpenCount")));
     }
 
     [Theory]

@@ -46,7 +46,8 @@ public sealed class ExitTests
         }
 
         game.Frames(2);
-        Assert.Equal((false, true, null), (GameManager.gamePaused, BGSoundManager.Instance.Source.IsPlaying, BackButton.CurrentPopup));
+        Assert.Equal((false, true, null),
+            (GameManager.gamePaused, BGSoundManager.Instance.Source.IsPlaying, BackButton.CurrentPopup));
     }
 
     [Fact]

@@ -60,7 +60,8 @@ public sealed class PopupTests
         using var game = TwoPopups();
         var button = upper.Buttons[0];
         upper.Open();
-        game.Until(() => button.Active).Wait(0.3f).Until(() => button.Get<Tweens>().IsCallPending(button.Get<Tweens>().ScaleIncreaseButton));
+        game.Until(() => button.Active).Wait(0.3f)
+            .Until(() => button.Get<Tweens>().IsCallPending(button.Get<Tweens>().ScaleIncreaseButton));
         Assert.Equal(Vector3.One, button.Get<Tweens>().ScaleValue);
 
         game.Until(() => button.LocalScale.X > 1.03f).Back().Frames(5);

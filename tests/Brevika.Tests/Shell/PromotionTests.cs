@@ -12,7 +12,8 @@ public sealed class PromotionTests
     [Fact]
     public void A_tile_shows_its_picture_and_opens_its_link_and_one_without_a_picture_hides()
     {
-        using var game = Promoting(new FakeWeb(FakeWeb.OnePixel)).GoTo(SceneNames.Map).Tap("SettingsButton").Wait(0.5f).Tap("AboutButton");
+        using var game = Promoting(new FakeWeb(FakeWeb.OnePixel)).GoTo(SceneNames.Map).Tap("SettingsButton").Wait(0.5f)
+            .Tap("AboutButton");
         game.UntilAnswered(() => TestGame.Named("AboutSlide/0").Single().Get<Sprite>().Picture!.Bitmap is not null);
         game.Tap("AboutSlide/0").Wait(0.3f);
         Assert.Equal("https://p.test/a", Assert.Single(game.Device.OpenedLinks).ToString());

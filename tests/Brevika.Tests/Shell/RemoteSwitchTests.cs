@@ -27,7 +27,8 @@ public sealed class RemoteSwitchTests
     public void The_game_plays_on_while_a_silent_server_times_out()
     {
         using var server = Listen(out string address);
-        using var game = TestGame.In(SceneNames.Menu, new() { Prepare = () => Host.Provide<IRemoteSwitches>(new WebSwitches(address, 0.5f)) });
+        using var game = TestGame.In(SceneNames.Menu,
+            new() { Prepare = () => Host.Provide<IRemoteSwitches>(new WebSwitches(address, 0.5f)) });
         game.Tap("Play").UntilScene(SceneNames.Map).UntilAnswered(() => game.LogText().Contains("no answer in time"));
         Assert.Equal((false, true), (RemoteConfigHandler.Instance!.isInitialized, RemoteConfigHandler.Instance.InterstitialAd));
     }

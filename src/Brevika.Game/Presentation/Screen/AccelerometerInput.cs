@@ -1,6 +1,8 @@
 namespace Brevika.Game.Presentation;
 
-/// <summary>Slides its object sideways with the device's tilt. A desktop does not tilt, so the left and right keys stand in.</summary>
+/// <summary>
+/// Slides its object sideways with the device's tilt. A desktop does not tilt, so the left and right keys stand in.
+/// </summary>
 public sealed class AccelerometerInput : Component
 {
     const float StepPerFrame = 0.25f;

@@ -6,7 +6,8 @@ public sealed class FontResizer : Component
     /// <summary>In thousandths of that side.</summary>
     public int fontSize { get; init; } = 34;
 
-    public void SetTextSize() => Owner.Find<Label>()?.FontSize = Math.Min(VirtualScreen.Width, VirtualScreen.Height) * fontSize / 1000;
+    public void SetTextSize() =>
+        Owner.Find<Label>()?.FontSize = Math.Min(VirtualScreen.Width, VirtualScreen.Height) * fontSize / 1000;
 
     protected override void OnStart() => SetTextSize();
 }

@@ -1,6 +1,8 @@
 namespace Brevika.Game.Presentation;
 
-/// <summary>Measures the screen's shape against the one that a scene was designed for, and adapts objects to the difference.</summary>
+/// <summary>
+/// Measures the screen's shape against the one that a scene was designed for, and adapts objects to the difference.
+/// </summary>
 public sealed class UIResolutionSet : Component
 {
     /// <summary>The screen's aspect over the design's; 0 until one of these has woken with a camera.</summary>

@@ -86,7 +86,8 @@ public static partial class Kit
     }
 
     /// <summary>A dark strip with an icon on its left end and a number. The label's parent is the strip.</summary>
-    public static Label Counter(SceneObject parent, string name, string icon, string text, float x = 0, float y = 0, float width = 100)
+    public static Label Counter(SceneObject parent, string name, string icon, string text, float x = 0, float y = 0,
+        float width = 100)
     {
         var strip = Strip(parent, name, "ui/kit/counter", width, 30, x, y).Owner;
         Icon(strip, icon, 36, 6 - width / 2, 1);
@@ -101,7 +102,9 @@ public static partial class Kit
         return Strip(track, "Fill", Flavoured("bar", flavour), width - height / 3, height * 2 / 3);
     }
 
-    /// <summary>The blind for a change of scene. It covers the screen at y 0, is clear of it at y 680, and blocks the pointer.</summary>
+    /// <summary>
+    /// The blind for a change of scene. It covers the screen at y 0, is clear of it at y 680, and blocks the pointer.
+    /// </summary>
     public static Sprite Curtain(SceneObject parent, string name = "Curtain")
     {
         var blind = parent.AddSprite(name, "shell/curtain", InterfaceRoot.Width);

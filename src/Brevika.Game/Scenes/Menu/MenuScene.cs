@@ -15,7 +15,8 @@ public static class MenuScene
     {
         SoundTables.AddMenu();
         var camera = Scenery.MainCamera(CameraHalfHeight, y: -SwingHeight, z: -24);
-        Stage.Add("Shop", y: -SwingHeight / 2, z: 5).Show("shell/shop", 2 * camera.HalfWidth * (1 + SwingHeight / (2 * CameraHalfHeight)));
+        Stage.Add("Shop", y: -SwingHeight / 2, z: 5)
+            .Show("shell/shop", 2 * camera.HalfWidth * (1 + SwingHeight / (2 * CameraHalfHeight)));
         MenuDecorations.Add();
 
         var screen = InterfaceRoot.Create("Menu");
@@ -99,7 +100,15 @@ public static class MenuScene
     {
         var root = InterfaceRoot.Create("Curtain", InterfaceRoot.DefaultOrder + 1);
         var cloth = Kit.Curtain(root.AddChild("LoadingPanel"));
-        cloth.Owner.Add(new MoveUIBase { yDir = true, up = true, addValue = 680, time = 0.5f, effectType = Ease.OutCubic, directPlay = true });
+        cloth.Owner.Add(new MoveUIBase
+        {
+            yDir = true,
+            up = true,
+            addValue = 680,
+            time = 0.5f,
+            effectType = Ease.OutCubic,
+            directPlay = true,
+        });
         cloth.Owner.Parent!.Active = false;
 
         var wheel = cloth.Owner.AddSprite("Wheel", "shell/props/wheel", 46, y: -104).Owner;

@@ -39,7 +39,8 @@ public sealed class HouseCards : IAdvertDisplay
             Kit.Text(panel, "Question", "May Brevika show you an advert now and then? You can play all of it either way.",
                 y: -14, width: 256, lines: 3);
             Kit.Button(panel, "Agree", "Agree", y: -88, width: 190).OnClick(() => Answer(true));
-            Kit.Button(panel, "Decline", "No, thanks", y: -144, flavour: Flavour.Pink, width: 190, height: 46).OnClick(() => Answer(false));
+            Kit.Button(panel, "Decline", "No, thanks", y: -144, flavour: Flavour.Pink, width: 190, height: 46)
+                .OnClick(() => Answer(false));
             root.Add(new ModalCard { StopsTime = true, BackPressed = () => Answer(false) });
         });
 

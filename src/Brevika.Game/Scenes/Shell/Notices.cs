@@ -78,14 +78,16 @@ public static class Notices
 
     static void AddPacksOffer(SceneObject parent)
     {
-        var frame = Notice(parent, "InAppsDiscountPopup", "Coin packs", Flavour.Orange, "economy/coins/chest", "Bigger packs give you more.");
+        var frame = Notice(parent, "InAppsDiscountPopup", "Coin packs", Flavour.Orange, "economy/coins/chest",
+            "Bigger packs give you more.");
         var shop = MainButton(frame, "Shop", Flavour.Orange, "cart");
         shop.OnClick(frame.Attach(new InAppsDiscountPopup { Buttons = [shop] }).Close + (Action)OpenStore);
     }
 
     static void AddAnnouncedOffer(SceneObject parent)
     {
-        var frame = Notice(parent, "ExternalPushPopup", "Special offer", Flavour.Purple, "economy/coins/stack", "A stack of coins, just for you.");
+        var frame = Notice(parent, "ExternalPushPopup", "Special offer", Flavour.Purple, "economy/coins/stack",
+            "A stack of coins, just for you.");
         var buy = MainButton(frame, "Buy");
         var shine = buy.AddChild("Shine", y: 3);
         shine.SiblingIndex = 0;

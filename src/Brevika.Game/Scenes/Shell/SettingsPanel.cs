@@ -31,7 +31,8 @@ public static class SettingsPanel
     {
         var root = popups.AddChild("SettingPanel", OpenX + SettingPanel.Travel);
         Kit.Tint(root).Enabled = false;
-        SceneObject[] slides = [Slide(root, "Settings", Flavour.Pink), Slide(root, "About", Flavour.Orange), Slide(root, "Inbox", Flavour.Blue)];
+        SceneObject[] slides = [Slide(root, "Settings", Flavour.Pink), Slide(root, "About", Flavour.Orange),
+            Slide(root, "Inbox", Flavour.Blue)];
         var settings = slides[SettingsSlide];
         SceneObject[] switches = [.. Switches.Select((row, i) => SwitchRow(settings, row, FirstRowY - RowSpacing * i))];
         var language = LanguageRow(settings, FirstRowY - RowSpacing * Switches.Length);
@@ -159,7 +160,8 @@ public static class SettingsPanel
     {
         slide.AddSprite("Name", "shell/title", 200, y: 132);
         Kit.Text(slide, "Version", $"Version {typeof(BrevikaGame).Assembly.GetName().Version?.ToString(3)}", 13, y: 80, lines: 1);
-        Kit.Text(slide, "Blurb", "Swap the treats, fill the orders and bake your way from town to town!", 14, y: 34, width: RowWidth, lines: 3);
+        Kit.Text(slide, "Blurb", "Swap the treats, fill the orders and bake your way from town to town!", 14, y: 34,
+            width: RowWidth, lines: 3);
 
         if (GameConfigs2015.allMoregamesImgData is { Length: > 0 } games)
         {
@@ -186,7 +188,8 @@ public static class SettingsPanel
         links = [.. links.Where(link => link.Shown)];
         foreach (var (i, link) in links.Index())
         {
-            Kit.Button(slide, link.Text, link.Text, (i - (links.Length - 1) / 2f) * 108, -146, Flavour.Blue, 104, 40).OnClick(link.Open);
+            Kit.Button(slide, link.Text, link.Text, (i - (links.Length - 1) / 2f) * 108, -146, Flavour.Blue, 104, 40)
+                .OnClick(link.Open);
         }
     }
 

@@ -113,7 +113,8 @@ public sealed partial class GoogleAdMobController_Single
     {
         PrintStatus("Requesting Rewarded Interstitial ad.");
         LoadFullScreen(
-            AdvertKind.RewardedInterstitial, _rewarded_interstitialAd_ID, "Rewarded interstitial", advert => rewardedInterstitialAd = advert);
+            AdvertKind.RewardedInterstitial, _rewarded_interstitialAd_ID, "Rewarded interstitial",
+                advert => rewardedInterstitialAd = advert);
     });
 
     public void ShowRewardedInterstitial(Action? rewardCallback)

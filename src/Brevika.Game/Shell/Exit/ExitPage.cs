@@ -26,7 +26,8 @@ public sealed class ExitPage : Component
     public Camera? ScrollCamera { get; set; }
     public SceneObject? FriendListPopup { get; set; }
 
-    public void hideAllChildrens() => Switch(false, newExitBG, Exitcam, Close, BG, AllFriends, Send, SelectAll, Tint, AppFriends, InviteBtn);
+    public void hideAllChildrens() =>
+        Switch(false, newExitBG, Exitcam, Close, BG, AllFriends, Send, SelectAll, Tint, AppFriends, InviteBtn);
 
     /// <summary>The request to leave.</summary>
     public void showNewExitU5()
@@ -87,7 +88,9 @@ public sealed class ExitPage : Component
 
     static void Switch(bool on, params SceneObject[] parts) => Array.ForEach(parts, part => part.Active = on);
 
-    /// <summary>The quit board can be refused by its own button or the back key too, so this watches it rather than being told.</summary>
+    /// <summary>
+    /// The quit board can be refused by its own button or the back key too, so this watches it rather than being told.
+    /// </summary>
     static Steps ResumeMusicOnRefusal()
     {
         var board = QuitBoard.Instance;

@@ -4,6 +4,7 @@ namespace Brevika.Game.Shell;
 public sealed class ExitPopup : Popup
 {
     const float EntryY = 600;
+    const float ButtonTilt = 1;
 
     static ExitPopup? _instance;
 
@@ -59,6 +60,16 @@ public sealed class ExitPopup : Popup
     /// <summary>Does nothing: there is no feedback form.</summary>
     public void OpenFeedBack()
     {
+    }
+
+    protected override void PopIn(SceneObject button)
+    {
+        if (button != CloseButton)
+        {
+            button.LocalRotation = new(ButtonTilt);
+        }
+
+        base.PopIn(button);
     }
 
     protected override void SlideIn()

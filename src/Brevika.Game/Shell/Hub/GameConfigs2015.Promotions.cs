@@ -80,7 +80,8 @@ public sealed partial class GameConfigs2015
     public static Steps loadMgImage(int index)
     {
         string? address = allMoregamesImgData?.ElementAtOrDefault(index);
-        return PictureDownload.Run(address, picture => MoreGameImages.TryAdd(address!, picture), PictureAttempts, SecondsBetweenAttempts);
+        return PictureDownload.Run(address, picture => MoreGameImages.TryAdd(address!, picture), PictureAttempts,
+            SecondsBetweenAttempts);
     }
 
     public static Steps loadImage(string? url) => PictureDownload.Run(url, static picture => newGamePic = picture);

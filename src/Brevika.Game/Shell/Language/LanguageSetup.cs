@@ -75,14 +75,17 @@ public sealed class LanguageSetup : Component
         }
     }
 
-    public void setEnglishLanguage(string localLang) => AllAttributesEnglish = ReadColumn(PositionOf(localLang)) ?? AllAttributesEnglish;
+    public void setEnglishLanguage(string localLang) =>
+        AllAttributesEnglish = ReadColumn(PositionOf(localLang)) ?? AllAttributesEnglish;
 
     public string getTxtFromXml(string attributeValue) => returnedTxt = AllAttributes.GetValueOrDefault(attributeValue, "");
 
-    public string getEnglishTxtFromXml(string attributeValue) => returnedTxt = AllAttributesEnglish.GetValueOrDefault(attributeValue, "");
+    public string getEnglishTxtFromXml(string attributeValue) =>
+        returnedTxt = AllAttributesEnglish.GetValueOrDefault(attributeValue, "");
 
     /// <summary>A text ready to show: an underscore in the table stands for a line break.</summary>
-    public string getNsetText(string attributeValue) => textFrmXml = getTxtFromXml(attributeValue.ToLowerInvariant()).Replace('_', '\n');
+    public string getNsetText(string attributeValue) =>
+        textFrmXml = getTxtFromXml(attributeValue.ToLowerInvariant()).Replace('_', '\n');
 
     protected override void OnWake()
     {
@@ -94,7 +97,9 @@ public sealed class LanguageSetup : Component
     int PositionOf(string language) =>
         languagesList.FindIndex(name => name.Trim().Equals(language.Trim(), StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>The texts of the language at a position of the list. Short rows are skipped, and a repeated key keeps its first text.</summary>
+    /// <summary>
+    /// The texts of the language at a position of the list. Short rows are skipped, and a repeated key keeps its first text.
+    /// </summary>
     Dictionary<string, string>? ReadColumn(int position)
     {
         if (position < 0 || position >= languagesList.Count)

@@ -51,7 +51,8 @@ public sealed class DownloadFreeGame : Popup
     }
 
     /// <summary>Run by the hub, because this popup is hidden meanwhile.</summary>
-    public Steps LoadImage() => PictureDownload.Run(GameConfigs2015.DownLoadFreegameImg, picture => GameImage.OrNull()?.Picture = picture);
+    public Steps LoadImage() =>
+        PictureDownload.Run(GameConfigs2015.DownLoadFreegameImg, picture => GameImage.OrNull()?.Picture = picture);
 
     public Steps Showbtn(float wait) => ShowButtons(wait);
 

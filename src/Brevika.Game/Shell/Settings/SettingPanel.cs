@@ -91,8 +91,11 @@ public sealed partial class SettingPanel : Component
     public void ShowHelp()
     {
         HidePanel();
-        RestrictPanel.Active = true;
-        HelpManager.Instance?.StartHelp(AllHelp, true);
+        if (HelpManager.Instance is { } help)
+        {
+            RestrictPanel.Active = true;
+            help.StartHelp(AllHelp, true);
+        }
     }
 
     public void ShowFBRequestsCustom()

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Brevika.Platform.Services;
 
-/// <summary>Switches read from a JSON object at an address. Without an address the fetch succeeds with none, and no request is made.</summary>
+/// <summary>
+/// Switches read from a JSON object at an address. Without an address the fetch succeeds with none, and no request is made.
+/// </summary>
 public sealed class WebSwitches(string address, float seconds = Web.DefaultSeconds) : IRemoteSwitches
 {
     const int MostBytes = 64 << 10;
