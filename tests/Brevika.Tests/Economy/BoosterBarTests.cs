@@ -128,7 +128,8 @@ public class BoosterBarTests
         game.BackUntil(() => Store.Instance!.IsShown).BackUntil(() => BoosterBuyPanel.Instance!.IsShown);
         Assert.Equal((100, true), (Coins, GameManager.gamePaused));
 
-        game.Choose("BoosterBuyPanel/Purchase").Choose("Store/Buy1").Choose("Confirm").Until(() => game.CanTap("BoosterBuyPanel/Purchase"));
+        game.Choose("BoosterBuyPanel/Purchase").Choose("Store/Buy1").Choose("Confirm");
+        game.Until(() => game.CanTap("BoosterBuyPanel/Purchase"));
         Assert.Equal("125", BoosterBuyPanel.Instance!.CoinsText.Text);
         game.Choose("BoosterBuyPanel/Purchase").Wait(1);
         Assert.Equal((0, 3, false), (Coins, SavedBoosters[4], GameManager.gamePaused));

@@ -50,7 +50,7 @@ public class StoreManagerTests
         StoreManager.SetBoosters(5, 1);
         StoreManager.SET_BOOSTER1(4);
         StoreManager.DEDUCT_A_BOOSTER3();
-        Assert.Equal((0, 3, 0), (StoreManager.GET_BOOSTER1_SAVED(), StoreManager.GET_BOOSTER2_SAVED(), StoreManager.GET_BOOSTER3_SAVED()));
+        Assert.Equal([0, 3, 0], StoreManager.BoostersKeys.Select(key => game.Store.GetInt(key)));
 
         Assert.Equal(0, StoreManager.GET_BOOSTER2_SELECTED());
         StoreManager.isBooster2_selected = 1;

@@ -50,7 +50,8 @@ sealed class EconomyShots : ShotList
         Add("shop-older-discount", () => Opened(InLevel(), () => DiscountStore.Instance!.Present()));
         Add("shop-older-confirm", () => Opened(InLevel(), () => BoosterStrip.obj!.ShowPurchaseConform(3)));
         Add("shop-older-panel", () => Opened(
-            TestGame.In(() => OlderBoosterPanelBuilder.Add(InterfaceRoot.Create("Page"))), () => BoosterPanel.obj!.DisplayBooster("HR_Power")));
+            TestGame.In(() => OlderBoosterPanelBuilder.Add(InterfaceRoot.Create("Page"))),
+            () => BoosterPanel.obj!.DisplayBooster("HR_Power")));
     }
 
     static TestGame OnMap(int minutes = 7) => TestGame.In(SceneNames.Map, new()

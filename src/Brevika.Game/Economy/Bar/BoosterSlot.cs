@@ -7,5 +7,5 @@ namespace Brevika.Game.Economy;
 /// <param name="Highlight">Shown while the booster is armed.</param>
 public sealed record BoosterSlot(SceneObject Icon, SceneObject DisabledLook, SceneObject Counter, SceneObject Highlight)
 {
-    public SceneObject WigglePivot => Icon.Parent!.Parent!;
+    public SceneObject WigglePivot => Icon.FindAbove<animatePower>()!.Owner;
 }

@@ -44,7 +44,8 @@ public sealed class ExtraPack : Component
     public void colorbomb()
     {
         ColorPowerNumber = Chance.Between(0, DorvLevelParserXML.currentLevelVo.activeCandyNums + 1);
-        colorchangerPwr.Picture = ZIDUtils.gm.pieceTypes[0].skin[ColorPowerNumber].Sample.FindBelow<Sprite>(includeInactive: true)?.Picture;
+        var piece = ZIDUtils.gm.pieceTypes[0].skin[ColorPowerNumber].Sample;
+        colorchangerPwr.Picture = piece.FindBelow<Sprite>(includeInactive: true)?.Picture;
     }
 
     protected override void OnWake() => mee = this;

@@ -38,7 +38,7 @@ public sealed class Extrapack_btns : Component
 
     static int ArmedSlot => Array.IndexOf(StoreManager.SlotKeys, selectedPowerIs);
 
-    /// <summary>Answers a tap on the button of <see cref="selectedPowerIs"/>: explains the lock, offers a pack, arms or disarms.</summary>
+    /// <summary>Answers a tap on a booster: explains the lock, offers a pack, arms or disarms.</summary>
     public static void CheckBoosterSelected()
     {
         int slot = ArmedSlot;

@@ -48,7 +48,8 @@ public static class BoosterBarBuilder
         var highlight = button.AddSprite("Highlight", "economy/bar/highlight", 72, y: 1).Owner;
         highlight.RotateBy(-360, 6, Ease.Linear).Loop();
         var disabled = button.AddSprite("Disabled", "economy/bar/plate_off", PlateSize).Owner;
-        var icon = button.AddChild("Pivot", y: 2).AddChild("Holder").AddChild("Icon").Show(EconomyArt.Slot(slot), 44, 44);
+        var pivot = button.AddChild("Pivot", y: 2).Add<animatePower>().Owner;
+        var icon = pivot.AddChild("Holder").AddChild("Icon").Show(EconomyArt.Slot(slot), 44, 44);
         Kit.Icon(disabled, "lock", 22, 18, -17, "Lock");
         var counter = button.AddSprite("Badge", EconomyArt.Badges[0], 23, 18, -17).Owner;
         Kit.Heading(counter, "Count", "", 13, width: 20, outline: Flavour.Pink);
@@ -87,7 +88,7 @@ public static class BoosterBarBuilder
         return box;
     }
 
-    /// <summary>The board puts the hammer 2 below the piece. Its head comes down on the piece, turning about the end of the stick.</summary>
+    /// <summary>The board puts the hammer 2 below the piece, so the hand stands beside it and a little higher.</summary>
     static SceneObject AddHammer()
     {
         var hammer = Stage.Add("Hammer");

@@ -53,7 +53,7 @@ public static class BoosterPopupsBuilder
     {
         var frame = Kit.Popup(parent, "BoosterLockPopup", "", Width, 350, Flavour.Blue);
         var icon = AddIcon(frame, 28);
-        var older = EconomyArt.LevelBoosters.Select(picture => frame.Panel.AddSprite("LockBooster", picture, IconSize, y: 28).Owner).ToArray();
+        var older = Array.ConvertAll(EconomyArt.LevelBoosters, art => frame.Panel.AddSprite("Older", art, IconSize, y: 28).Owner);
         Array.ForEach(older, picture => picture.Active = false);
         Kit.Icon(frame.Panel, "lock", 50, 52, -10, "Lock");
         var line = Kit.Text(frame.Panel, "Line", "Unlocks after level ", 18, y: -64, width: frame.InnerWidth, lines: 1);

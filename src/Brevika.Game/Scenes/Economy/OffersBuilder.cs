@@ -90,7 +90,8 @@ public static class OffersBuilder
         buy.OnClick(offer.Buy);
     }
 
-    static (PopupFrame Frame, SceneObject Button) Frame(SceneObject parent, string name, string title, Flavour icing, string? onward = null)
+    static (PopupFrame Frame, SceneObject Button) Frame(
+        SceneObject parent, string name, string title, Flavour icing, string? onward = null)
     {
         var frame = Kit.Popup(parent, name, title, Width, Height, icing);
         Kit.Rays(frame.Panel, 250, y: PictureY).Owner.SiblingIndex = 0;

@@ -40,12 +40,14 @@ public static class PurchaseSheetBuilder
         var confirm = Kit.Button(frame.Panel, "Confirm", "Confirm", 56, frame.Bottom + 30, width: 140, height: 50);
         var cancel = Kit.Button(frame.Panel, "Cancel", "Cancel", -74, frame.Bottom + 30, Flavour.Red, 106, 50);
         Kit.Text(frame.Panel, "Notice", "This is a pretend purchase.\nNo money is charged.", 16, y: -49).Heavy = true;
+        var price = Kit.Text(card, "Price", "", 20, 44, -26, 140, lines: 1);
+        price.Heavy = true;
         var sheet = frame.Attach(new PurchaseSheet
         {
             Picture = card.AddChild("Picture", -76, 3).Show(EconomyArt.Product(0), 84, 84),
             Title = frame.Title,
             Contents = Kit.Text(card, "Contents", "", 13, 44, 17, 152, lines: 3),
-            Price = Kit.Heading(card, "Price", "", 19, 44, -26, 140, Flavour.Green),
+            Price = price,
             Buttons = [confirm, cancel],
         });
         confirm.OnClick(sheet.Confirm);

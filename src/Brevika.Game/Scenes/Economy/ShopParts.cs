@@ -52,16 +52,17 @@ public static class ShopParts
         picture.MoveLocalTo(Axes.Y(picture.LocalY + height), seconds, Ease.InOutSine).PingPong();
 
     /// <summary>Sparkles that come and go over an area.</summary>
-    public static void Twinkle(SceneObject parent, float width, float height, float y) => parent.AddChild("Twinkle", y: y).Add(new Particles
-    {
-        Pictures = ["ui/kit/sparkle"],
-        Size = new(width, height),
-        Rate = 4,
-        Life = (0.6f, 1),
-        Width = (10, 20),
-        FadeIn = 0.4f,
-        Spin = 60,
-    });
+    public static void Twinkle(SceneObject parent, float width, float height, float y) =>
+        parent.AddChild("Twinkle", y: y).Add(new Particles
+        {
+            Pictures = ["ui/kit/sparkle"],
+            Size = new(width, height),
+            Rate = 4,
+            Life = (0.6f, 1),
+            Width = (10, 20),
+            FadeIn = 0.4f,
+            Spin = 60,
+        });
 
     /// <summary>A band of light in a window of that size. It crosses the window as its local x goes from -50 to 50.</summary>
     public static SceneObject LightSweep(SceneObject parent, float width, float height, float y)

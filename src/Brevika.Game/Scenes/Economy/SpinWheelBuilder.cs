@@ -11,8 +11,8 @@ public static class SpinWheelBuilder
     const float Radius = 98;
     const float FreeSpinHours = 24;
 
-    /// <summary>Clockwise from the top. They average 1, so that the wheel neither drains nor mints coins.</summary>
-    static readonly float[] Multipliers = [1, 0.5f, 0, 3, 0, 1, 0.5f, 2];
+    /// <summary>Clockwise from the top. Whole numbers, so that the win shown is the win paid, with an average of 1.</summary>
+    static readonly float[] Multipliers = [1, 1, 0, 3, 0, 1, 0, 2];
 
     static float SliceDegrees => 360f / Multipliers.Length;
 

@@ -5,9 +5,6 @@ public sealed partial class GameConfigs2015 : Component
 {
     public const string OpenCountKey = "gameOpenCount";
 
-    const string UnlimitedSinceKey = "unlimitedlives";
-    const string UnlimitedHoursKey = "Limit";
-
     static readonly (string Key, int Value)[] FirstRunValues =
     [
         (GameEnums.Distance, 0),
@@ -54,7 +51,7 @@ public sealed partial class GameConfigs2015 : Component
 
     protected override void OnStart()
     {
-        ExpireUnlimitedLives();
+        UnlimitedLives.Check();
         foreach (var (key, value) in FirstRunValues.Where(first => !Host.Store.Has(first.Key)))
         {
             Host.Store.SetInt(key, value);
@@ -62,17 +59,5 @@ public sealed partial class GameConfigs2015 : Component
 
         Host.Store.SetInt(OpenCountKey, Host.Store.GetInt(OpenCountKey) + 1);
         LoadPromotionPictures();
-    }
-
-    /// <summary>A start time that cannot be read counts as expired.</summary>
-    static void ExpireUnlimitedLives()
-    {
-        bool stillRuns = DateTime.TryParse(Host.Store.GetString(UnlimitedSinceKey), out var since)
-            && (Clock.Now - since).TotalHours < Host.Store.GetFloat(UnlimitedHoursKey);
-        if (Host.Store.Has(UnlimitedSinceKey) && !stillRuns)
-        {
-            Host.Store.Delete(UnlimitedSinceKey);
-            Host.Store.Delete(UnlimitedHoursKey);
-        }
     }
 }
