@@ -8,7 +8,9 @@ public sealed class BudgetTests
     public void A_continue_buys_five_moves_and_marks_no_treasure_exit_twice()
     {
         using var game = Play("moves=1 treasures=9_1").Match().UntilOffer().Tap("PlayOn").Wait(1);
-        Assert.Equal((25, "5", 5), (game.Store.GetInt(Coins), game.Goals.MovesText.Text, game.Goals.TreasureArrowHolder.Children.Count));
+        Assert.Equal(
+            (25, "5", 5),
+            (game.Store.GetInt(Coins), game.Goals.MovesText.Text, game.Goals.TreasureArrowHolder.Children.Count));
         Assert.True(new Bot(game).PlayMove());
     }
 

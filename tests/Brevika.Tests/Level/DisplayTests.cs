@@ -27,7 +27,9 @@ public sealed class DisplayTests
         Assert.True(TestGame.IsOnScreen(goals.shuffleBoxImg) && banner.Owner.LocalScale.X > 0.5f);
 
         Assert.DoesNotContain("Shuffle!", game.Wait(4).Texts);
-        Assert.Equal((false, 0f, Vector3.One), (TestGame.IsOnScreen(goals.shuffleBoxImg), banner.Owner.LocalScale.X, goals.ShuffleText.LocalScale));
+        Assert.Equal(
+            (false, 0f, Vector3.One),
+            (TestGame.IsOnScreen(goals.shuffleBoxImg), banner.Owner.LocalScale.X, goals.ShuffleText.LocalScale));
     }
 
     [Fact]

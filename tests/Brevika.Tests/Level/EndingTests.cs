@@ -12,7 +12,9 @@ public sealed class EndingTests
     {
         using var game = WithFullLives().Again(attributes, refill: null).UntilStarted().Match().UntilWon();
         Assert.Equal(specials, game.Heard.Count(sound => sound == SoundTables.Of(InGameSounds.ConvertSpecial).Name));
-        Assert.Equal(("0", false, false), (game.Goals.MovesText.Text, game.Goals.hasRemainingSpecials(), WinningConditions.isoutofMovesAndTime));
+        Assert.Equal(
+            ("0", false, false),
+            (game.Goals.MovesText.Text, game.Goals.hasRemainingSpecials(), WinningConditions.isoutofMovesAndTime));
         Assert.Equal($"{game.Manager.score}", LevelComplete.Instance!.Score.Text);
         Assert.Null(Stage.Find<BoomEffect>());
     }
@@ -43,7 +45,9 @@ public sealed class EndingTests
         IntArrayStore.Write("HighScore", [77000]);
         game.UntilStarted().Match().UntilWon();
         var record = PlayFabInit.Instance.LocalPlayerData;
-        Assert.Equal(("77000", "77000", "2", '3'), (LevelComplete.Instance!.BestScore.Text, record["level1"], record[Unlocked], record[Stars][0]));
+        Assert.Equal(
+            ("77000", "77000", "2", '3'),
+            (LevelComplete.Instance!.BestScore.Text, record["level1"], record[Unlocked], record[Stars][0]));
         Assert.Equal(LevelsController.TotalLevels, IntArrayStore.Read("HighScore").Length);
     }
 
@@ -86,6 +90,17 @@ public sealed class EndingTests
     {
         using var game = Play("moves=1 score=10").Match().UntilWon().Back().UntilScene(SceneNames.Map);
         Assert.False(LevelsController.IsNextClicked);
+    }
+
+    [Fact]
+    public void Connecting_from_the_result_removes_the_placeholder_and_a_beaten_friend_comes_before_the_map()
+    {
+        using var game = Play("moves=1 score=10").Match().UntilWon().Tap("LevelCom/ConnectButton").Wait(2);
+        game.Tap(Stage.FindAll<Label>().Last(label => label.Text == "Log in").Owner).Wait(3);
+        Assert.False(LevelComplete.Instance!._FBFakeLeaderboard.Active);
+
+        LevelComplete.IsFBScoreBeaten = true;
+        game.Tap("LevelCom/Next").Until(() => LcFBShare.Instance!.IsShown).Wait(1).Back().UntilScene(SceneNames.Map);
     }
 
     [Fact]

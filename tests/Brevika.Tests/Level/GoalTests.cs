@@ -12,7 +12,8 @@ public sealed class GoalTests
     {
         using var game = TestGame.Start();
         var file = DorvLevelParserXML.xmlDoc!;
-        int level = file.Numbers.First(number => file.Level(number) is { Seconds: not > 0 } entry && LevelGoals.Of(entry).Contains(goal));
+        int level =
+            file.Numbers.First(number => file.Level(number) is { Seconds: not > 0 } entry && LevelGoals.Of(entry).Contains(goal));
 
         game.OpenLevel(level).Goals.allowedMoves = 1;
         Assert.Equal(Outcome.Lost, new Bot(game).PlayToEnd().Outcome);
@@ -25,7 +26,9 @@ public sealed class GoalTests
         game.UntilWon();
         Assert.Equal((4, level + 1), (game.Store.GetInt(Lives), game.Store.GetInt(Unlocked)));
         Assert.Equal(game.Manager.score, IntArrayStore.Read("HighScore")[level - 1]);
-        Assert.All(game.Goals.CollectObjBoards.Where(slot => slot.Active), slot => Assert.Contains(slot.Children[2].CountOf().Trim(), new[] { "done", "0" }));
+        Assert.All(
+            game.Goals.CollectObjBoards.Where(slot => slot.Active),
+            slot => Assert.Contains(slot.Children[2].CountOf().Trim(), new[] { "done", "0" }));
     }
 
     [Theory]
@@ -74,22 +77,27 @@ public sealed class GoalTests
     [InlineData(12, 1, "27")]
     [InlineData(21, 1, "36")]
     [InlineData(25, 1, null)]
-    public void Help_numbers_name_their_screens(int help, int level, string? screens) => Assert.Equal(screens, HelpScreens.For(help, level));
+    public void Help_numbers_name_their_screens(int help, int level, string? screens) =>
+        Assert.Equal(screens, HelpScreens.For(help, level));
 
     [Fact]
     public void Colour_targets_cancel_the_obstacle_goals_and_blocker_icons_keep_their_kind_as_index()
     {
-        using var game = TestGame.OnBoard(Rows, new() { Panels = "4000b 00000 0000d 00000", Attributes = { ["collecttarget"] = "9" } });
+        using var game =
+            TestGame.OnBoard(Rows, new() { Panels = "4000b 00000 0000d 00000", Attributes = { ["collecttarget"] = "9" } });
         var goals = game.Goals;
         Assert.Empty(goals.RockRef);
         Assert.Equal(3, goals.CollectObjBoards.Count(slot => slot.Active));
-        Assert.Equal((6, "1", "1"), (goals.ColorBlockerRef.Count, goals.ColorBlockerRef[1].CountOf(), goals.ColorBlockerRef[3].CountOf()));
+        Assert.Equal(
+            (6, "1", "1"),
+            (goals.ColorBlockerRef.Count, goals.ColorBlockerRef[1].CountOf(), goals.ColorBlockerRef[3].CountOf()));
     }
 
     [Fact]
     public void A_treasure_that_lands_with_the_last_move_wins()
     {
-        using var game = Open("moves=1 score=9X treasures=1_1", rows: "2 2 3 2 1 / 3 3 1 3 2 / t 2 0 1 3 / 0 0 1 2 1").UntilStarted();
+        using var game =
+            Open("moves=1 score=9X treasures=1_1", rows: "2 2 3 2 1 / 3 3 1 3 2 / t 2 0 1 3 / 0 0 1 2 1").UntilStarted();
         game.Match().UntilWon();
         Assert.False(WinningConditions.isoutofMovesAndTime);
     }

@@ -10,7 +10,8 @@ public sealed class TwoPlayerTests
     public void A_move_counts_for_the_side_that_made_it(bool byOpponent)
     {
         // Between two players the first colour target is always colour 1.
-        var setup = new BoardSetup { Panels = "00000 00000 00000 55500", Attributes = { ["collecttarget"] = "9", ["score"] = "1000" } };
+        var setup =
+            new BoardSetup { Panels = "00000 00000 00000 55500", Attributes = { ["collecttarget"] = "9", ["score"] = "1000" } };
         using var game = Duel(setup, Rows.Replace('1', '4').Replace('0', '1'));
         var (goals, gm) = (game.Goals, game.Manager);
         goals.setUpOpponentCollectTarget(1, 0);
@@ -20,11 +21,16 @@ public sealed class TwoPlayerTests
         GameManager.GotMoveFromOpponent = byOpponent;
         game.Match().Wait(0.5f).UntilSettled().Wait(1.5f);
         var displays = goals.Owner.Get<VisualManager>();
-        var (mover, other) = byOpponent ? (displays.OpponentScoreText!, displays.ScoreText) : (displays.ScoreText, displays.OpponentScoreText!);
+        var (mover, other) =
+            byOpponent ? (displays.OpponentScoreText!, displays.ScoreText) : (displays.ScoreText, displays.OpponentScoreText!);
         Assert.Equal(($"{Math.Max(gm.score, gm.opponentScore)}", "0"), (mover.Text, other.Text));
         Assert.Equal(byOpponent ? ("9", "6") : ("6", "9"), (goals.desc[1]!.Text, goals.opponentDesc[1]!.Text));
-        Assert.Equal(byOpponent ? ("2", "done") : ("done", "2"), (goals.ShadedPanelRef[0].CountOf(), goals.OpponentShadedPanelRef[0].CountOf()));
-        Assert.Equal((byOpponent, 0), (GameProgressBar.Instance!.OpponentProgressBarImage!.Fill > 0, GameProgressBar.Instance.StarCount));
+        Assert.Equal(
+            byOpponent ? ("2", "done") : ("done", "2"),
+            (goals.ShadedPanelRef[0].CountOf(), goals.OpponentShadedPanelRef[0].CountOf()));
+        Assert.Equal(
+            (byOpponent, 0),
+            (GameProgressBar.Instance!.OpponentProgressBarImage!.Fill > 0, GameProgressBar.Instance.StarCount));
     }
 
     [Fact]
@@ -36,7 +42,9 @@ public sealed class TwoPlayerTests
         goals.setOpponentLockTarget(1);
         goals.setOpponentFrozenTarget(2);
         Assert.Equal(["3", "2", "2"], new[] { goals.RockRef, goals.LockRef, goals.FrostRef }.Select(icons => icons[0].CountOf()));
-        Assert.Equal(["3", "2", "2"], new[] { goals.OpponentRockRef, goals.OpponentLockRef, goals.OpponentFrostRef }.Select(icons => icons[0].CountOf()));
+        Assert.Equal(
+            ["3", "2", "2"],
+            new[] { goals.OpponentRockRef, goals.OpponentLockRef, goals.OpponentFrostRef }.Select(icons => icons[0].CountOf()));
     }
 
     [Fact]

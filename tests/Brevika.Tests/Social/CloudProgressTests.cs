@@ -56,7 +56,9 @@ public sealed class CloudProgressTests
         Record["level2"] = "800";
         PlayFabHandler.Instance.SendDataToPlayFabFromParse(
             """{"levelsUnlock_87":2,"levelstarsdata_87":"21","level1":"40","level2":700,"level0":5,"location":"x","Email":"a@b.c"}""", "");
-        Assert.Equal((3, "21", "a@b.c", false), (game.Store.GetInt(Unlocked), game.Store.GetString(Stars), Record["Email"], Record.ContainsKey("location")));
+        Assert.Equal(
+            (3, "21", "a@b.c", false),
+            (game.Store.GetInt(Unlocked), game.Store.GetString(Stars), Record["Email"], Record.ContainsKey("location")));
         Assert.Equal([40, 100], IntArrayStore.Read("HighScore"));
     }
 

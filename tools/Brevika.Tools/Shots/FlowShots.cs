@@ -52,7 +52,8 @@ sealed class FlowShots : ShotList
 
         AddSeries("flow-timed", snap =>
         {
-            using var game = TestGame.OnBoard("0 1 2 3 / 1 2 0 4 / 0 0 1 5", new() { Attributes = { ["timebase"] = "12" } }).Wait(2);
+            using var game =
+                TestGame.OnBoard("0 1 2 3 / 1 2 0 4 / 0 0 1 5", new() { Attributes = { ["timebase"] = "12" } }).Wait(2);
             snap("few-seconds");
             game.Until(() => NoMovesPanel.Instance!.IsShown).Wait(2);
             snap("out-of-time");

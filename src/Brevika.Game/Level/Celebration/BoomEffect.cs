@@ -1,6 +1,8 @@
 namespace Brevika.Game.Level;
 
-/// <summary>The overlay that heralds the end-of-level bonus: the screen darkens, a title pops up and pastries swing round it.</summary>
+/// <summary>
+/// The overlay that heralds the end-of-level bonus: the screen darkens, a title pops up and pastries swing round it.
+/// </summary>
 public sealed class BoomEffect : Component
 {
     const float TintAlpha = 0.75f;

@@ -1,6 +1,8 @@
 namespace Brevika.Game.Level;
 
-/// <summary>Opens the level-complete popup when it is first activated. It can also clear the play area and spell a title first.</summary>
+/// <summary>
+/// Opens the level-complete popup when it is first activated. It can also clear the play area and spell a title first.
+/// </summary>
 public sealed class LevelCompleteAnimation : Component
 {
     /// <summary>The play-area object that takes the rescued animal along.</summary>

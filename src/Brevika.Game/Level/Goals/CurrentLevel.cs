@@ -3,11 +3,12 @@ namespace Brevika.Game.Level;
 /// <summary>What the level's pages need to know about the level being played, and how they start it afresh.</summary>
 public static class CurrentLevel
 {
-    /// <summary>Challenge level n has this number plus n.</summary>
-    public const int ChallengeOffset = 1000;
-
     /// <summary>The number that the player knows it by.</summary>
-    public static int ShownNumber => DorvLevelParserXML.currentLevel - (LevelsController.IsChallengeMode ? ChallengeOffset : 0);
+    public static int ShownNumber =>
+        DorvLevelParserXML.currentLevel - (LevelsController.IsChallengeMode ? LevelDocument.ChallengeBase : 0);
+
+    /// <summary>The word before that number.</summary>
+    public static string Kind => LevelsController.IsChallengeMode ? "Challenge" : "Level";
 
     public static bool IsLast =>
         ShownNumber >= (LevelsController.IsChallengeMode ? LevelsController.TotalChallengeLevels : LevelsController.TotalLevels);

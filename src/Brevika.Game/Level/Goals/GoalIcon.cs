@@ -31,7 +31,8 @@ public static class GoalIcon
     public static void Fit(SceneObject thing, float size) => thing.Scaled(1).Scaled(size / LargerSide(BoundsOf(thing)));
 
     static Box BoundsOf(SceneObject thing) =>
-        thing.AllBelow<Sprite>().Where(sprite => sprite.Enabled).Select(sprite => sprite.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Union(b));
+        thing.AllBelow<Sprite>().Where(sprite => sprite.Enabled).Select(sprite => sprite.Bounds)
+            .DefaultIfEmpty().Aggregate((a, b) => a.Union(b));
 
     static float LargerSide(Box box) => MathF.Max(MathF.Max(box.Width, box.Height), 1e-7f);
 }

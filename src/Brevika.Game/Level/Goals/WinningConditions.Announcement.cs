@@ -96,7 +96,8 @@ public sealed partial class WinningConditions
         TargetHintParent.Destroy();
         TargetTint.Active = false;
         bool helpIsWanted = SETTINGUTILS.Hint && DorvLevelParserXML.Dummies_ShowHelp && !MainMenu.IsMultiPlayer;
-        if (helpIsWanted && HelpScreens.For(Level.showhelp, DorvLevelParserXML.currentLevel) is { } screens && HelpManager.Instance is { } help)
+        if (helpIsWanted && HelpScreens.For(Level.showhelp, DorvLevelParserXML.currentLevel) is { } screens
+            && HelpManager.Instance is { } help)
         {
             yield return Delay.Seconds(0.5f);
             help.StartHelp(screens, Level.showhelp == HelpScreens.Basics);
@@ -129,7 +130,8 @@ public sealed partial class WinningConditions
 
         foreach (int colour in ColoursToCollect)
         {
-            hintTargetText[colour] = Announce(PieceSkin(PlainKind, colour), DorvLevelParserXML.isanimalRescueGame ? "" : $"{numToGet[colour]}");
+            hintTargetText[colour] =
+                Announce(PieceSkin(PlainKind, colour), DorvLevelParserXML.isanimalRescueGame ? "" : $"{numToGet[colour]}");
         }
 
         foreach (int index in PowerupsToMake)

@@ -139,7 +139,9 @@ public sealed partial class WinningConditions
         }
     }
 
-    /// <summary>Buys more moves or seconds, from the out-of-moves popup or during play. Without the coins it opens the store.</summary>
+    /// <summary>
+    /// Buys more moves or seconds, from the out-of-moves popup or during play. Without the coins it opens the store.
+    /// </summary>
     public void Continue(bool fromNoMoves)
     {
         if (HasEnded)

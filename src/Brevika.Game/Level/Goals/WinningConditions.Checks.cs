@@ -121,7 +121,9 @@ public sealed partial class WinningConditions
         && treasureList.Count < maxOnScreen
         && CanSpawnTreasureColumns.Contains(column);
 
-    /// <summary>Whether a special of that kind may fall in now. A yes uses up the kind's turn until the board next settles.</summary>
+    /// <summary>
+    /// Whether a special of that kind may fall in now. A yes uses up the kind's turn until the board next settles.
+    /// </summary>
     public bool canSpawnPower(int slot)
     {
         int interval = PowerupSpawnedPercentage[slot];
@@ -138,7 +140,8 @@ public sealed partial class WinningConditions
     /// <summary>Chefs never fall in with the refill; they climb in when the board has settled.</summary>
     public bool canSpawnClimbing() => false;
 
-    public bool canGenerateClimbing() => isCharGame && charsOnBoard < Level.MaxCharsOnBoard && charsOnBoard + charsCollected < numOfChar;
+    public bool canGenerateClimbing() =>
+        isCharGame && charsOnBoard < Level.MaxCharsOnBoard && charsOnBoard + charsCollected < numOfChar;
 
     /// <summary>Lists the colours to collect for the customers' orders.</summary>
     public void UpdateCollectiblesDict()

@@ -8,6 +8,9 @@ public sealed partial class WinningConditions
     /// <summary>A found candy swells by this much before it flies.</summary>
     const float FoundCandyScale = 1.3f;
 
+    /// <summary>The size, in cells, at which it sets off.</summary>
+    const float FlyingCandyCells = 1.5f;
+
     public void collectMerge()
     {
         if (MergeText is not null && ismergeGame)
@@ -97,6 +100,7 @@ public sealed partial class WinningConditions
         rejoicing.Active = false;
         shine.FadeTo(0, 0.3f);
         resting.Enabled = true;
+        candy.Scaled(candy.LocalScale.X * FlyingCandyCells * gm.size / MathF.Max(resting.Bounds.Width, resting.Bounds.Height));
         if (MainMenu.IsMultiPlayer)
         {
             Fly(candy, destination);

@@ -24,11 +24,13 @@ public sealed partial class WinningConditions
     }
 
     /// <summary>
-    /// Ends the level as lost (<paramref name="isOverd"/>) or as won. The ending is claimed by this call, and the steps that it returns
-    /// play it out after <paramref name="aa"/> seconds.
+    /// Ends the level as lost (<paramref name="isOverd"/>) or as won. The ending is claimed by this call, and the steps
+    /// that it returns play it out after <paramref name="aa"/> seconds.
     /// </summary>
     public Steps gameOver(bool isOverd, float aa) =>
-        ClaimEnding() ? PlayEnding(isOverd, aa, withBonus: !isOverd && !onMouseDownFun.EndCLick) : Enumerable.Empty<Delay>().GetEnumerator();
+        ClaimEnding()
+            ? PlayEnding(isOverd, aa, withBonus: !isOverd && !onMouseDownFun.EndCLick)
+            : Enumerable.Empty<Delay>().GetEnumerator();
 
     /// <summary>Ends the level with that many moves or seconds in hand: as won with any, as lost with none.</summary>
     public void GAMEOVER(int movesGotSkip)

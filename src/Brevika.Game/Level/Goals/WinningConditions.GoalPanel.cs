@@ -54,7 +54,8 @@ public sealed partial class WinningConditions
     public Label? treasureLabel { get; init; }
 
     IEnumerable<int> ColoursToCollect => isGetTypesGame
-        ? Enumerable.Range(0, Math.Min(Math.Min(gm.pieceTypes.Length, gm.NumOfActiveType), numToGet.Length)).Where(colour => numToGet[colour] > 0)
+        ? Enumerable.Range(0, Math.Min(Math.Min(gm.pieceTypes.Length, gm.NumOfActiveType), numToGet.Length))
+            .Where(colour => numToGet[colour] > 0)
         : [];
 
     IEnumerable<int> PowerupsToMake =>
@@ -126,7 +127,8 @@ public sealed partial class WinningConditions
         {
             if (Level.ColorBlockerCount[kind] > 0)
             {
-                ColorBlockerTexts[kind] = PlaceGoal(PanelSkin(PanelKind.FirstBlocker + kind), Level.ColorBlockerCount[kind], ColorBlockerRef);
+                ColorBlockerTexts[kind] =
+                    PlaceGoal(PanelSkin(PanelKind.FirstBlocker + kind), Level.ColorBlockerCount[kind], ColorBlockerRef);
             }
             else
             {

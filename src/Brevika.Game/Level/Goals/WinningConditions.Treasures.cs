@@ -90,7 +90,8 @@ public sealed partial class WinningConditions
         bool tookAny = false;
         foreach (var exit in MyTreasurePanels)
         {
-            if (gm.board[(int)exit.X, (int)exit.Y] is { isFalling: false, isFilled: true, piece: { } piece } cell && treasureList.Contains(piece))
+            if (gm.board[(int)exit.X, (int)exit.Y] is { isFalling: false, isFilled: true, piece: { } piece } cell
+                && treasureList.Contains(piece))
             {
                 TakeTreasure(piece, cell);
                 tookAny = true;

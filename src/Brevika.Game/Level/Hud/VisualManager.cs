@@ -3,7 +3,9 @@ namespace Brevika.Game.Level;
 /// <summary>Keeps the level's scores on display, and holds the templates of the floor tiles and the floating scores.</summary>
 public sealed class VisualManager : Component
 {
-    /// <summary>The floor tiles of square boards, one for each theme. They alternate with <see cref="defaultSquareBackPanel2"/>.</summary>
+    /// <summary>
+    /// The floor tiles of square boards, one for each theme. They alternate with <see cref="defaultSquareBackPanel2"/>.
+    /// </summary>
     public Template[] defaultSquareBackPanel { get; set; } = [];
 
     public Template[] defaultSquareBackPanel2 { get; set; } = [];

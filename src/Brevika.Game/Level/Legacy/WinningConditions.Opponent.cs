@@ -30,16 +30,20 @@ public sealed partial class WinningConditions
     }
 
     public void setOpponentHiddenTarget(int count) =>
-        OpponentFrozenCountText = PlaceOpponentGoal(count, HiddenCandySkin, 2, OpponentFrostRef, $"{Majority(Level.HiddenCandiesCount)}");
+        OpponentFrozenCountText =
+            PlaceOpponentGoal(count, HiddenCandySkin, 2, OpponentFrostRef, $"{Majority(Level.HiddenCandiesCount)}");
 
     public void setOpponentFrozenTarget(int count) =>
-        OpponentFrozenCountText = PlaceOpponentGoal(count, PanelSkin(PanelKind.Ice), 3, OpponentFrostRef, $"{Majority(Level.FrozenCount)}");
+        OpponentFrozenCountText =
+            PlaceOpponentGoal(count, PanelSkin(PanelKind.Ice), 3, OpponentFrostRef, $"{Majority(Level.FrozenCount)}");
 
     public void setOpponentRockTarget(int count) =>
-        OpponentRockCountText = PlaceOpponentGoal(count, PanelSkin(PanelKind.Rock), 3, OpponentRockRef, $"{Majority(Level.rockCount)}");
+        OpponentRockCountText =
+            PlaceOpponentGoal(count, PanelSkin(PanelKind.Rock), 3, OpponentRockRef, $"{Majority(Level.rockCount)}");
 
     public void setOpponentLockTarget(int count) =>
-        OpponentLockCountText = PlaceOpponentGoal(count, PanelSkin(PanelKind.Lock), 3, OpponentLockRef, $"{Majority(Level.lockCount)}");
+        OpponentLockCountText =
+            PlaceOpponentGoal(count, PanelSkin(PanelKind.Lock), 3, OpponentLockRef, $"{Majority(Level.lockCount)}");
 
     public void setOpponentShadedTarget(int count) => OpponentShadedPanelText =
         PlaceOpponentGoal(count, PanelSkin(PanelKind.Shaded), 3, OpponentShadedPanelRef, $"{Majority(Level.ShaddedpanelCount)}");

@@ -32,7 +32,8 @@ public sealed class NoMovesPanel : Popup
 
     public required SceneObject AddmovesButtonBG { get; init; }
 
-    protected override PopupStyle Style => new() { Rest = (0, 20), InSeconds = 0.3f, TintAfter = 0.3f, ButtonsAfter = 0.2f, PulseAfter = 1 };
+    protected override PopupStyle Style =>
+        new() { Rest = (0, 20), InSeconds = 0.3f, TintAfter = 0.3f, ButtonsAfter = 0.2f, PulseAfter = 1 };
 
     public override void Open()
     {
@@ -92,7 +93,9 @@ public sealed class NoMovesPanel : Popup
 
     public override void Close() => Close(true);
 
-    /// <summary>Does nothing while it is away for the store, although it is on top of the stack for a moment before and after.</summary>
+    /// <summary>
+    /// Does nothing while it is away for the store, although it is on top of the stack for a moment before and after.
+    /// </summary>
     public void Close(bool callLevelFail)
     {
         if (!IsCurrent || !IsShown)

@@ -60,7 +60,9 @@ public sealed class PausePanel : Component
         }
     }
 
-    /// <summary>Brings the sound back, and either unpauses or prepares the hand-over that <see cref="Deactive"/> completes.</summary>
+    /// <summary>
+    /// Brings the sound back, and either unpauses or prepares the hand-over that <see cref="Deactive"/> completes.
+    /// </summary>
     public void Close(bool hasEvents)
     {
         FadeVolumeTo(1);

@@ -27,7 +27,8 @@ public abstract class AllPopUpsHandler : ResultPopup
     {
         if (!CheckBoosterUnlocked())
         {
-            Log.Info($"IsnectClicked::{LevelsController.IsNextClicked}::ShouldOpenNext{LevelsController.ShouldOpenNextPopup}:::CheckBooster");
+            Log.Info(
+                $"IsnectClicked::{LevelsController.IsNextClicked}::ShouldOpenNext{LevelsController.ShouldOpenNextPopup}:::CheckBooster");
             DirectNexlevel();
         }
     }
@@ -125,5 +126,6 @@ public abstract class AllPopUpsHandler : ResultPopup
 
     public void JustClose() { }
 
-    void ReadOpenCounts() => (prevOpenCount, gameOpenCount) = (Host.Store.GetInt(InvitedAtKey, 1), Host.Store.GetInt("gameOpenCount", 1));
+    void ReadOpenCounts() =>
+        (prevOpenCount, gameOpenCount) = (Host.Store.GetInt(InvitedAtKey, 1), Host.Store.GetInt("gameOpenCount", 1));
 }

@@ -1,6 +1,8 @@
 namespace Brevika.Game.Level;
 
-/// <summary>The popup after a won level. It saves the best score or pays a challenge's reward, and leads on or back to the map.</summary>
+/// <summary>
+/// The popup after a won level. It saves the best score or pays a challenge's reward, and leads on or back to the map.
+/// </summary>
 public sealed partial class LevelComplete : AllPopUpsHandler
 {
     const float ParkedY = 530;
@@ -104,9 +106,10 @@ public sealed partial class LevelComplete : AllPopUpsHandler
     {
         if (!IsChallenge)
         {
+            string stars = Host.Store.GetString(StoreManager.levelstarsStr);
             PlayFabHandler.Instance.SetPlayerData(
                 [CloudScoreKey, PlayFabKeys.STARS, PlayFabKeys.LEVELS_UNLOCKED],
-                [$"{SavedBest}", Host.Store.GetString(StoreManager.levelstarsStr), $"{Host.Store.GetInt(StoreManager.levelsUnlockedStr)}"]);
+                [$"{SavedBest}", stars, $"{Host.Store.GetInt(StoreManager.levelsUnlockedStr)}"]);
         }
 
         CallAfter(0.1f, CallRunActions);

@@ -1,6 +1,8 @@
 namespace Brevika.Game.Level;
 
-/// <summary>What the popups after a won and a lost level share. They are authored inactive, and open when they are activated.</summary>
+/// <summary>
+/// What the popups after a won and a lost level share. They are authored inactive, and open when they are activated.
+/// </summary>
 public abstract class ResultPopup : Popup
 {
     /// <summary>The level's number is appended to its authored text.</summary>
@@ -71,6 +73,25 @@ public abstract class ResultPopup : Popup
         ChangeAlpha(0);
         localTint.Enabled = true;
         CallAfter(Style.TintAfter, ActiveTint);
+        FBMainMenu.LoggedInEvent += OnLogIn;
         Open();
+    }
+
+    protected override void OnDisabled()
+    {
+        FBMainMenu.LoggedInEvent -= OnLogIn;
+        base.OnDisabled();
+    }
+
+    /// <summary>
+    /// The placeholder invites the player to connect, so it goes at once and not only when friends' scores arrive.
+    /// </summary>
+    void OnLogIn(bool isLoggedIn)
+    {
+        if (isLoggedIn)
+        {
+            HideDummyFBLeaderboard();
+            ShowingFriendsProfiles();
+        }
     }
 }

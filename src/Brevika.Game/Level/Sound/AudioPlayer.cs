@@ -92,7 +92,8 @@ public sealed class AudioPlayer : Component
     {
         while (true)
         {
-            if (enableMusic && SETTINGUTILS.music && bgmPlayer is { IsPlaying: false } && WinningConditions.obj is { isGameOver: false })
+            if (enableMusic && SETTINGUTILS.music && bgmPlayer is { IsPlaying: false }
+                && WinningConditions.obj is { isGameOver: false })
             {
                 loadBGM();
             }

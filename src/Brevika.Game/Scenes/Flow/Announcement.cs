@@ -1,6 +1,8 @@
 namespace Brevika.Game.Scenes;
 
-/// <summary>The stall that presents a level's goals, with its two presenters. It stands in the world, like the icons that it shows.</summary>
+/// <summary>
+/// The stall that presents a level's goals, with its two presenters. It stands in the world, like the icons that it shows.
+/// </summary>
 sealed class Announcement
 {
     const float Depth = -40;

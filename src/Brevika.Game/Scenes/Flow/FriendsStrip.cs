@@ -1,6 +1,8 @@
 namespace Brevika.Game.Scenes;
 
-/// <summary>The strip under a level's result where friends' scores go, with the placeholder for a player who is not logged in.</summary>
+/// <summary>
+/// The strip under a level's result where friends' scores go, with the placeholder for a player who is not logged in.
+/// </summary>
 sealed class FriendsStrip
 {
     static readonly Who[] Regulars = [Who.Granny, Who.Gent, Who.Lady];

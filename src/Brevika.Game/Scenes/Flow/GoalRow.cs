@@ -6,7 +6,9 @@ sealed class GoalRow
     /// <summary>Interface units for one of the row's.</summary>
     const float Scale = 11.2f;
 
-    /// <summary>The height of the icons in the tray. The goal controller lifts the second row to it when the first is empty.</summary>
+    /// <summary>
+    /// The height of the icons in the tray. The goal controller lifts the second row to it when the first is empty.
+    /// </summary>
     const float IconY = -1.8f;
 
     /// <summary>The goal controller puts an icon this far under its slot's origin.</summary>
@@ -17,7 +19,8 @@ sealed class GoalRow
     /// <summary>In the order in which they fill, so that any number of them can be centred.</summary>
     static readonly float[] SlotX = [-3, 0, 3, 6, -6, 9, -9, 12, -12, 15, -15, 18, -18, 21];
 
-    static readonly Vector2[] WidePlaces = [new(0, 0), new(5.5f, 0), new(-5.5f, 0), new(0, -5), new(5.5f, -5), new(-5.5f, -5), new(11, 0), new(11, -5)];
+    static readonly Vector2[] WidePlaces =
+        [new(0, 0), new(5.5f, 0), new(-5.5f, 0), new(0, -5), new(5.5f, -5), new(-5.5f, -5), new(11, 0), new(11, -5)];
 
     public GoalRow(SceneObject parent, string name, float x, float y, float iconScale = 1)
     {
@@ -42,7 +45,9 @@ sealed class GoalRow
 
     public SceneObject[] WideHolders { get; }
 
-    /// <summary>A few goals fill the tray's height, with their counts in a corner; more than five shrink to fit its width.</summary>
+    /// <summary>
+    /// A few goals fill the tray's height, with their counts in a corner; more than five shrink to fit its width.
+    /// </summary>
     public void Fit(int used)
     {
         const int Few = 3, RoomFor = 5;

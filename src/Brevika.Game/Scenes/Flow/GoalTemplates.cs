@@ -8,7 +8,8 @@ static class GoalTemplates
     const string Bomb = "pieces/bomb/lime";
     const string ColourPiece = "pieces/power/colour";
 
-    public static Template Count => new("Count", count => count.Add(new Label { FontSize = 1.3f, Outline = Kit.Shade(Flavour.Cocoa) }));
+    public static Template Count =>
+        new("Count", count => count.Add(new Label { FontSize = 1.3f, Outline = Kit.Shade(Flavour.Cocoa) }));
 
     /// <summary>A bobbing arrow under a cell from which treasures leave.</summary>
     public static Template TreasureExit => new("TreasureExit", exit =>

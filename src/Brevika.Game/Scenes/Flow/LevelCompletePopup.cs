@@ -25,7 +25,7 @@ static class LevelCompletePopup
         var strip = new FriendsStrip(body, -208);
         var panel = Kit.Panel(body, "Panel", Width, Height);
         Kit.Rays(panel, 250, y: 70);
-        var title = Kit.Header(panel, challenge ? "Challenge" : "Level");
+        var title = Kit.Header(panel, CurrentLevel.Kind);
         SceneObject[] sockets = [.. StarPlaces.Select((place, index) => Socket(panel, place, index))];
 
         Kit.Text(panel, "Caption", "Score", 15, y: 14, lines: 1).Heavy = true;
@@ -53,7 +53,8 @@ static class LevelCompletePopup
             Stars = [.. sockets.Select(socket => socket.Child("Star").Get<Sprite>())],
             StarBubbles = sockets,
             starPositions = [.. StarPlaces.Select(place => new Vector3(place.X, place.Y + PanelY, 0))],
-            StarEffects = [.. StarPlaces.Select(_ => new Template("FlyingStar", star => star.Show("level/hud/star-lit", StarWidth)))],
+            StarEffects =
+                [.. StarPlaces.Select(_ => new Template("FlyingStar", star => star.Show("level/hud/star-lit", StarWidth)))],
             StarParticle = new("StarSparkle", Sparkle),
             StarsPartical = Celebrations.Confetti(body, "StarShower"),
             Buttons = challenge ? [next] : [next, share],
@@ -88,7 +89,8 @@ static class LevelCompletePopup
         var gift = panel.AddChild("ChallengeGift", y: -72);
         gift.Active = false;
         gift.AddSprite("Box", "level/popups/gift-small", 66);
-        Kit.Heading(gift, "Reward", $"+{LevelComplete.ChallengeReward}", 17, y: -24, width: 60, outline: Flavour.Orange).Tint = Kit.Gold;
+        var reward = Kit.Heading(gift, "Reward", $"+{LevelComplete.ChallengeReward}", 17, y: -24, outline: Flavour.Orange);
+        reward.Tint = Kit.Gold;
         return gift;
     }
 

@@ -14,7 +14,7 @@ static class LevelFailPopup
         Kit.Tint(root);
         var strip = new FriendsStrip(root, -208);
         var panel = Kit.Panel(root, "Panel", Width, Height, y: 55);
-        var title = Kit.Header(panel, LevelsController.IsChallengeMode ? "Challenge" : "Level", Flavour.Blue);
+        var title = Kit.Header(panel, CurrentLevel.Kind, Flavour.Blue);
         Kit.Text(panel, "Verdict", "Level failed!", 21, y: 112, lines: 1).Heavy = true;
         var pair = Cast.Pair(panel, 120, -50, -34).Owner;
         panel.AddSprite("Cake", "level/popups/fallen-cake", 100, 76, 3);
@@ -26,7 +26,7 @@ static class LevelFailPopup
         {
             Popup = panel,
             LevelNo = title,
-            Lives = [.. Enumerable.Range(0, Hearts).Select(index => Kit.Icon(lives, "heart", 38, (index - 2) * 43, name: $"Heart{index}"))],
+            Lives = [.. Enumerable.Range(0, Hearts).Select(index => Kit.Icon(lives, "heart", 38, (index - 2) * 43))],
             HeartBroken = "level/popups/broken-heart",
             LevelFailChar = pair,
             Buttons = [retry],

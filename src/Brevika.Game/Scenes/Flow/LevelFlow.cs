@@ -3,7 +3,9 @@ namespace Brevika.Game.Scenes;
 /// <summary>The goals, the top bar and the popups that take a level from its announcement to its result.</summary>
 public static class LevelFlow
 {
-    /// <summary>Adds the goal controller, the displays and the sound switches to the board engine's object, and builds their scenery.</summary>
+    /// <summary>
+    /// Adds the goal controller, the displays and the sound switches to the board engine's object, and builds their scenery.
+    /// </summary>
     public static WinningConditions AddController(SceneObject panel)
     {
         var bar = new TopBar();

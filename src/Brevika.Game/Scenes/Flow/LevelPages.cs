@@ -1,6 +1,8 @@
 namespace Brevika.Game.Scenes;
 
-/// <summary>The page navigator, with the two result popups and the older pages that only the dispatcher's buttons lead to.</summary>
+/// <summary>
+/// The page navigator, with the two result popups and the older pages that only the dispatcher's buttons lead to.
+/// </summary>
 static class LevelPages
 {
     public static void Build(SceneObject parent, SceneObject wellDone)

@@ -13,7 +13,7 @@ static class PausePopup
         var panel = Kit.Panel(root, "Panel", 280, 400);
         Kit.Header(panel, "Paused", Flavour.Blue);
         panel.AddSprite("Picture", "level/popups/tea-break", 128, y: 84);
-        Kit.Text(panel, "Level", $"{(LevelsController.IsChallengeMode ? "Challenge" : "Level")} {CurrentLevel.ShownNumber}", y: 24).Heavy = true;
+        Kit.Text(panel, "Level", $"{CurrentLevel.Kind} {CurrentLevel.ShownNumber}", y: 24).Heavy = true;
 
         var resume = Kit.Button(root, "Resume", "Resume", y: -82, width: 190, icon: "play");
         var sound = Kit.RoundButton(root, "Toggle_Sound", "sound", -38, -20, Flavour.Blue, 54);

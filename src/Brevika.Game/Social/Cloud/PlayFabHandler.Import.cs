@@ -56,7 +56,9 @@ public sealed partial class PlayFabHandler
         }
     }
 
-    /// <summary>Saves what one pair means for the progress, and returns the value for the record; null to leave the record alone.</summary>
+    /// <summary>
+    /// Saves what one pair means for the progress, and returns the value for the record; null to leave the record alone.
+    /// </summary>
     string? Import(string name, string value)
     {
         var cloud = PlayFabInit.Instance;
@@ -73,7 +75,8 @@ public sealed partial class PlayFabHandler
 
         if (name == PlayFabKeys.LEVELS_UNLOCKED || name == StoreManager.levelsUnlockedDaillyChallenge)
         {
-            int furthest = new[] { int.TryParse(value, out int former) ? former : 0, Host.Store.GetInt(name), cloud.NumberOf(name) ?? 0 }.Max();
+            int furthest =
+                new[] { int.TryParse(value, out int former) ? former : 0, Host.Store.GetInt(name), cloud.NumberOf(name) ?? 0 }.Max();
             Host.Store.SetInt(name, furthest);
             return $"{furthest}";
         }

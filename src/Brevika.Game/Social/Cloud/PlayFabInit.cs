@@ -1,6 +1,8 @@
 namespace Brevika.Game.Social;
 
-/// <summary>Holds the cloud-progress record, a mirror of the saved progress. It has no remote side and lasts as long as the run.</summary>
+/// <summary>
+/// Holds the cloud-progress record, a mirror of the saved progress. It has no remote side and lasts as long as the run.
+/// </summary>
 public sealed partial class PlayFabInit : Component
 {
     static PlayFabInit? _instance;
