@@ -26,12 +26,14 @@ public sealed partial class GameConfigs2015
             nameof(saveSnapshotSucceededEvent) => saveSnapshotSucceededEvent,
             nameof(moreGames) => moreGames,
             nameof(setMoreGames) => setMoreGames,
-            "fbdone" or "onMenuPageAdEvent" or "onLevelCompletePageAdEvent" or "onLevelFailPageAdEvent" or "onIngamePageEvent"
-                or "onOthersPageAdEvent" => () => { },
+            "fbdone" or "onMenuPageAdEvent" or "onLevelCompletePageAdEvent" => Ignore,
+            "onLevelFailPageAdEvent" or "onIngamePageEvent" or "onOthersPageAdEvent" => Ignore,
             _ => null,
         };
         handle?.Invoke();
         return handle is not null;
+
+        static void Ignore() { }
     }
 
     /// <summary>The argument identifies the player, so it stays out of the log.</summary>
