@@ -3,7 +3,7 @@ namespace Brevika.Platform.Graphics;
 /// <summary>Hands everything that is showing to a painter.</summary>
 public sealed class SceneDrawer
 {
-    readonly ViewContents<Graphic> contents = new();
+    readonly ViewContents<Graphic> contents = new(static graphic => graphic.Alpha > 0);
 
     public void Draw(IPainter painter)
     {

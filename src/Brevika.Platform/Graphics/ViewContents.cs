@@ -1,7 +1,8 @@
 namespace Brevika.Platform.Graphics;
 
 /// <summary>Gathers the components of one kind that a view shows, from back to front. Drawing and picking share it.</summary>
-sealed class ViewContents<T> where T : Component
+/// <param name="wanted">Narrows them down before they are sorted.</param>
+sealed class ViewContents<T>(Func<T, bool> wanted) where T : Component
 {
     readonly List<Entry> entries = [];
     Camera? camera;
@@ -53,7 +54,7 @@ sealed class ViewContents<T> where T : Component
             {
                 inner = inner.Intersect(Box.Around(Vector2.Zero, mask.Size).Transformed(node.Matrix * toScreen));
             }
-            else if (component is T { IsRunning: true } match && camera?.Sees(node) != false)
+            else if (component is T { IsRunning: true } match && wanted(match) && camera?.Sees(node) != false)
             {
                 float depth = node.Position.Z + (component is Collider collider ? collider.Depth : 0);
                 entries.Add(new Entry(match, depth, entries.Count, opacity, clip));

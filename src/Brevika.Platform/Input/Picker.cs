@@ -3,7 +3,7 @@ namespace Brevika.Platform.Input;
 /// <summary>Finds the front collider or blocking graphic under a pixel.</summary>
 sealed class Picker
 {
-    readonly ViewContents<Component> contents = new();
+    readonly ViewContents<Component> contents = new(static component => component is Collider or Graphic { BlocksPointer: true });
     readonly List<(SceneObject Owner, Box Area, Matrix3x2 FromScreen, Box Clip)> targets = [];
 
     public SceneObject? Pick(Vector2 pixel)

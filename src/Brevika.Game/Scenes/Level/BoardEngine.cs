@@ -25,7 +25,7 @@ public static class BoardEngine
             gameUpdateSpeed = 5 * Frame,
 
             // Whole frames at an even pace join the steps of a fall into one movement.
-            gravityDropSpeed = 4 * Frame,
+            gravityDropSpeed = 5 * Frame,
             acceleratedVelocity = false,
             FallEase = Ease.Linear,
 
