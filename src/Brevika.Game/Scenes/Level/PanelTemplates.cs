@@ -52,7 +52,11 @@ public static class PanelTemplates
     {
         Picture picture = "panels/hidden/" + shape;
         candy.Show(picture, CandyWidth);
-        candy.AddSprite("Large", picture, CandyWidth * CandyToCells, z: -0.05f).Owner.Active = false;
+        var large = candy.AddSprite("Large", picture, CandyWidth * CandyToCells, z: -0.05f).Owner;
+        large.Active = false;
+
+        // Pieces cover most of a candy, so bright foil shows which cells it lies under.
+        large.AddSprite("Foil", "panels/hidden/foil-" + shape, CandyWidth * CandyToCells * 1.05f, z: 0.02f);
         candy.AddSprite("Rays", "panels/hidden/rays", CandyWidth * CandyToCells * 1.6f, z: 0.05f).Owner.Active = false;
     });
 }
