@@ -14,11 +14,4 @@ namespace Brevika.Game.Level
     }
 }
 
-namespace Brevika.Game.Tutorial
-{
-    public partial class HelpManager : Component
-    {
-        public void StartHelp(string HelpNos, bool needHelpBG) { }
-    }
-}
 

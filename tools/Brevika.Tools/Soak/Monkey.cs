@@ -64,7 +64,16 @@ sealed class Monkey(TestGame game, int seed)
 
     void PlayBoard()
     {
-        if (game.IsPlayable && game.PossibleMoves() is { Count: > 0 } moves)
+        if (ButtonsHandler.mee?.PointedMove is { } taught)
+        {
+            Note("follow the hand");
+            game.Drag(taught.From, taught.To);
+        }
+        else if (game.Manager.transparentBg.Active)
+        {
+            isAbsorbed = false;
+        }
+        else if (game.IsPlayable && game.PossibleMoves() is { Count: > 0 } moves)
         {
             var judge = new MoveJudge();
             var (from, to) = random.Next(4) == 0

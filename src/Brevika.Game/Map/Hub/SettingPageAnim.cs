@@ -5,8 +5,6 @@ public sealed class SettingPageAnim : Component
 {
     public const float ParkedX = 5.93f;
 
-    const string AllHelpScreens = "1#2#7#3#8#11#4#9#5#9#6#10#14#15#16";
-
     public static SettingPageAnim? obj { get => field.OrNull(); private set; }
 
     public required SceneObject SettingPage { get; init; }
@@ -51,7 +49,7 @@ public sealed class SettingPageAnim : Component
     {
         AfterAnim();
         HelpCam.Active = true;
-        HelpManager.Instance?.StartHelp(AllHelpScreens, true);
+        HelpManager.Instance?.StartHelp(HelpManager.FullList, true);
     }
 
     public void HideSettingPage() => AfterAnim();

@@ -47,8 +47,9 @@ public static class BoardEngine
     /// <summary>Darkens the board for the tutorial, which lifts the pieces that it points at in front of it.</summary>
     static SceneObject Tint()
     {
-        var tint = Stage.Add("transparentBg", z: -4);
+        var tint = Stage.Add("transparentBg", z: -1.5f);
         tint.Add(new Sprite { Picture = Art.White, Size = new(2 * LevelScene.CameraHalfHeight), Tint = Colour.Black.WithAlpha(0.55f) });
+        tint.Add(new Collider());
         tint.Active = false;
         return tint;
     }

@@ -25,5 +25,7 @@ public static class LevelScene
             goals, InterfaceRoot.Create("Boosters", LevelLayers.Boosters), InterfaceRoot.Create("ShopPopups", LevelLayers.Shop));
         Notices.AddConnect(InterfaceRoot.Create("Invitation", LevelLayers.Shop));
         LevelCast.Build(gm, goals);
+        HelpPopup.Add();
+        GuidedTutorial.Add();
     }
 }

@@ -6,8 +6,6 @@ public sealed partial class SettingPanel : Component
     /// <summary>How far the panel slides in from where it waits.</summary>
     public const float Travel = 265;
 
-    public const string AllHelp = "1#2#7#3#8#11#4#9#5#9#6#10#14#15#16";
-
     const float SideButtonTravel = 100;
     const float SideButtonSeconds = 0.2f;
 
@@ -94,7 +92,7 @@ public sealed partial class SettingPanel : Component
         if (HelpManager.Instance is { } help)
         {
             RestrictPanel.Active = true;
-            help.StartHelp(AllHelp, true);
+            help.StartHelp(HelpManager.FullList, true);
         }
     }
 

@@ -1,0 +1,94 @@
+using System.Xml.Linq;
+
+namespace Brevika.Tests;
+
+public class TutorialTests
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 4)]
+    [InlineData(3, 1)]
+    [InlineData(4, 2)]
+    [InlineData(5, 2)]
+    [InlineData(33, 4)]
+    public void Following_the_hand_plays_a_guided_level_to_its_end(int level, int taughtMoves)
+    {
+        var played = new List<int>();
+        for (int seed = 1; seed <= 8; seed++)
+        {
+            using var game = FollowTutorial(level, seed);
+            played.Add(game.MovesUsed);
+        }
+
+        // A chance cascade may take the pieces of a later step, which is then left out; that has to stay rare.
+        Assert.True(played.Count(moves => moves == taughtMoves) >= 6, $"Moves made: {string.Join(' ', played)}");
+    }
+
+    [Fact]
+    public void Every_level_with_help_hands_back_a_board_that_can_be_played_and_paused()
+    {
+        foreach (int level in LevelsWithHelp().Where(level => level > 5))
+        {
+            using var game = FollowTutorial(level, seed: 1).UntilPlayable();
+            game.Tap("Ingame_Exit").Until(() => BackButton.CurrentPopup != null, 3);
+        }
+    }
+
+    [Fact]
+    public void Only_the_taught_move_is_taken_and_the_next_level_is_free_of_the_tutorial()
+    {
+        using var game = TestGame.Start().OpenLevel(2, withHelp: true).Tap("Skip").UntilPlayable();
+        var taught = ButtonsHandler.mee!.PointedMove!.Value;
+        foreach (var (from, to) in game.PossibleMoves().Where(move => !new[] { taught.From, taught.To }.Contains((move.From.X, move.From.Y))))
+        {
+            game.Drag(from, to).Wait(0.5f);
+        }
+
+        Assert.Equal(0, game.MovesUsed);
+        game.OpenLevel(11, withHelp: true).UntilPlayable();
+        Assert.False(TargetBoard.IsHelpShowing);
+    }
+
+    [Fact]
+    public void A_timed_level_loses_no_time_to_reading_and_then_one_second_a_second()
+    {
+        using var game = TestGame.Start().OpenLevel(24, withHelp: true);
+        game.AwaitInstruction();
+        game.Obey().AwaitInstruction();
+        float before = game.Goals.timeKeeper;
+        game.Wait(10).Obey().Wait(10.3f);
+
+        Assert.InRange(game.Goals.timeKeeper - before, 9, 11);
+    }
+
+    [Fact]
+    public void The_map_replays_the_rules_and_is_usable_afterwards()
+    {
+        using var game = TestGame.In(SceneNames.Map).Wait(1);
+        game.Tap("SettingsButton").Tap("Help").Frames(2);
+        var screens = new List<string>();
+        while (BackButton.CurrentPopup != null)
+        {
+            screens.Add(Assert.Single(Stage.FindAll<Help>(), help => help.HelpType == HelpOf.None).Owner.Name);
+            game.Wait(3).Tap("Continue").Frames(2);
+        }
+
+        Assert.Equal(15, screens.Count);
+        game.Tap("Level1").Tap("TargetPopup/Play");
+    }
+
+    static IEnumerable<int> LevelsWithHelp() => XElement.Parse(Assets.ReadText("levels/chocodata.xml")!).Elements()
+        .Where(level => level.Attribute("showhelp")?.Value is not (null or "" or "0"))
+        .Select(level => int.Parse(level.Name.LocalName["lv".Length..]));
+
+    static TestGame FollowTutorial(int level, int seed)
+    {
+        var game = TestGame.Start(new() { Seed = seed }).OpenLevel(level, withHelp: true);
+        while (game.AwaitInstruction())
+        {
+            game.Obey();
+        }
+
+        return game;
+    }
+}
