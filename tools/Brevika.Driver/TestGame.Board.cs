@@ -33,6 +33,7 @@ public sealed partial class TestGame
     {
         DorvLevelParserXML.currentLevel = number;
         DorvLevelParserXML.Dummies_ShowHelp = withHelp;
+        SETTINGUTILS.GetSaved_HintStatus();
         LevelsController.IsChallengeMode = number > LevelDocument.ChallengeBase;
         TargetPopup.Resettarget();
         TargetPopup.PregameValues = DorvLevelParserXML.getMyBoardColumnsData(number, false)

@@ -36,6 +36,7 @@ static class SoakCommand
                 if (watchdog.IsStuck(game))
                 {
                     trouble = $"Stuck, paused {GameManager.gamePaused}. In reach: {string.Join(", ", Monkey.Reachable())}";
+                    trouble += Stage.SceneName == SceneNames.Level ? $"\n{BoardReport.Describe(game.Manager)}" : "";
                     stuck++;
                 }
             }
