@@ -58,6 +58,16 @@ public sealed class BudgetTests
         Assert.Equal((25, "10", true), (game.Store.GetInt(Coins), game.Goals.MovesText.Text, game.IsPlayable));
     }
 
+    [Theory]
+    [InlineData("moves=1", "NoMovesPanel/Close")]
+    [InlineData("moves=1 score=10", "LevelCom/Next")]
+    public void The_offer_and_the_result_wait_for_a_store_that_was_opened_during_the_last_move(string attributes, string button)
+    {
+        using var game = Play(attributes).Wait(1);
+        game.Store.SetInt(Coins, 0);
+        game.Match().Tap("AddMoves").Wait(10).Tap("Store/Close").Until(() => game.CanTap(button));
+    }
+
     [Fact]
     public void The_older_pages_lead_from_a_continue_without_coins_to_the_purchases_and_back()
     {

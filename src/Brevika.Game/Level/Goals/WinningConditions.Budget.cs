@@ -131,6 +131,13 @@ public sealed partial class WinningConditions
             yield break;
         }
 
+        // A popup of the shop would cover the offer, so the next verdict tries again.
+        DismissInterruptions();
+        if (BackButton.CurrentPopup is not null)
+        {
+            yield break;
+        }
+
         StopPlay();
         isoutofMovesAndTime = true;
         if (!onMouseDownFun.EndCLick)
@@ -274,15 +281,19 @@ public sealed partial class WinningConditions
         }
     }
 
-    /// <summary>Stops the watching and the clock, and clears away the popups that a cascade may have run on under.</summary>
+    /// <summary>Clears away the popups that a cascade may have run on under.</summary>
+    static void DismissInterruptions()
+    {
+        QuitBoard.Instance?.Dismiss();
+        PausePanel.Instance?.Dismiss();
+    }
+
     void StopPlay()
     {
         isGameOver = true;
         StopSteps(routineCheck);
         clock?.Stop();
         Warn(isLow: false, wiggle: false, 0);
-        QuitBoard.Instance?.Dismiss();
-        PausePanel.Instance?.Dismiss();
     }
 
     void ResumePlay()

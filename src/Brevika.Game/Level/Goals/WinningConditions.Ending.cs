@@ -19,6 +19,8 @@ public sealed partial class WinningConditions
         HasEnded = true;
         gm.canMove = false;
         StopPlay();
+        DismissInterruptions();
+        NoMovesPanel.Instance?.Close(false);
         NoMovesPanel.Instance?.HideAddButton();
         return true;
     }
@@ -130,7 +132,8 @@ public sealed partial class WinningConditions
             }
         }
 
-        while (!IsSettled)
+        // A popup of the shop would cover the result, and could no longer be closed under it.
+        while (!IsSettled || BackButton.CurrentPopup is not null)
         {
             yield return Delay.Seconds(0.2f);
         }
