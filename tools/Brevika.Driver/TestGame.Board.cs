@@ -28,7 +28,7 @@ public sealed partial class TestGame
     /// <summary>Plays a level of the level file, without its help screens, from its first settle.</summary>
     public static TestGame OnLevel(int number, TestSetup? setup = null) => Start(setup).OpenLevel(number).UntilStarted();
 
-    /// <summary>Opens the level scene on a level of the current level file, as the map would. The announcement is still to come.</summary>
+    /// <summary>Opens the level scene on a level as the map would. The announcement is still to come.</summary>
     public TestGame OpenLevel(int number, bool withHelp = false)
     {
         DorvLevelParserXML.currentLevel = number;

@@ -16,10 +16,12 @@ readonly record struct Stamp(Rendition Rendition, Box Clip, Quad Place, Quad Sou
     public Box InkedArea => Between(PixelOf(Rendition.Ink.Min), PixelOf(Rendition.Ink.Max)).Intersect(Area);
 
     /// <summary>The part of an upright stamp that covers those pixels.</summary>
-    public Stamp Within(Box pixels) => this with { Place = Quad.Of(pixels), Source = Quad.Of(new(TexelOf(pixels.Min), TexelOf(pixels.Max))) };
+    public Stamp Within(Box pixels) =>
+        this with { Place = Quad.Of(pixels), Source = Quad.Of(new(TexelOf(pixels.Min), TexelOf(pixels.Max))) };
 
     static bool IsUprightRectangle(Quad quad) =>
-        quad.B == new Vector2(quad.C.X, quad.A.Y) && quad.D == new Vector2(quad.A.X, quad.C.Y) && quad.A.X != quad.C.X && quad.A.Y != quad.C.Y;
+        quad.B == new Vector2(quad.C.X, quad.A.Y) && quad.D == new Vector2(quad.A.X, quad.C.Y)
+        && quad.A.X != quad.C.X && quad.A.Y != quad.C.Y;
 
     static Box Between(Vector2 one, Vector2 other) => new(Vector2.Min(one, other), Vector2.Max(one, other));
 

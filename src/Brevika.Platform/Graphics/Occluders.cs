@@ -15,7 +15,7 @@ public sealed class Occluders
 
     public void Clear() => covers.Clear();
 
-    /// <summary>Notes a rectangle that hides everything of a lower order, and joins it to those with which it makes a larger one.</summary>
+    /// <summary>Notes a rectangle that hides everything of a lower order, joined with any that extend it.</summary>
     public void Add(Box area, int order)
     {
         for (int i = covers.Count - 1; i >= 0; i--)

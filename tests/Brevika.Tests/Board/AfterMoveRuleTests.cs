@@ -53,7 +53,11 @@ public class AfterMoveRuleTests
     [Fact]
     public void A_chef_climbs_a_row_a_move_and_escapes_from_the_top()
     {
-        using var game = TestGame.OnBoard(TwoMoves + "1 2 3 c 5 1 3 4", new() { Attributes = { ["charCheck"] = "1_1" }, Refill = Refill });
+        using var game = TestGame.OnBoard(TwoMoves + "1 2 3 c 5 1 3 4", new()
+        {
+            Attributes = { ["charCheck"] = "1_1" },
+            Refill = Refill,
+        });
         Assert.IsType<ClimbingPiece>(FirstMove(game).Cell(3, 1).pd);
         Assert.True(game.Manager.IsInPlay);
         SecondMove(game).Until(() => game.Manager.gameState == GameState.GameOver);

@@ -25,7 +25,8 @@ public class BoardStartTests
         using var game = TestGame.OnBoard(TestGame.Dealt(5, 4), new() { Configure = gm => gm.boardType = BoardType.Hexagon });
         Assert.Equal(new Vector3(-2 * 0.865f, -1.25f, 0) * game.Manager.size, game.Cell(0, 0).localPos);
         Assert.Equal([(1, 1), (2, 0), (0, 0)], game.Cell(1, 0).allNeighbourBoards.Select(cell => (cell.X, cell.Y)));
-        Assert.All(game.Manager.Cells, cell => Assert.Equal(cell.allNeighbourBoards.ToHashSet(), [.. game.Manager.getBoardsFromDistance(cell, 1)]));
+        Assert.All(game.Manager.Cells, cell =>
+            Assert.Equal(cell.allNeighbourBoards.ToHashSet(), [.. game.Manager.getBoardsFromDistance(cell, 1)]));
         Assert.All(game.Cell(2, 2).allNeighbourBoards, cell =>
             Assert.Equal(game.Manager.size, Vector3.Distance(cell.position, game.Cell(2, 2).position), 0.01f));
     }
@@ -50,7 +51,8 @@ public class BoardStartTests
     [Fact]
     public void Pieces_from_the_level_file_take_colours_that_are_in_play()
     {
-        using var game = TestGame.Start().OpenBoard(TestGame.Dealt(9, 9).Replace('?', 'r'), new() { Attributes = { ["activeObj"] = "3" } });
+        using var game = TestGame.Start();
+        game.OpenBoard(TestGame.Dealt(9, 9).Replace('?', 'r'), new() { Attributes = { ["activeObj"] = "3" } });
         Assert.Equal([0, 1, 2], game.Manager.Cells.Select(cell => cell.piece!.slotNum).Distinct().Order());
     }
 
@@ -92,7 +94,10 @@ public class BoardStartTests
     [Fact]
     public void The_score_lights_each_star_that_it_passes()
     {
-        using var game = TestGame.OnBoard("3 4 5 / 1 2 0 / 0 0 1", new() { Attributes = { ["score"] = "1000X", ["collecttarget"] = "99" } });
+        using var game = TestGame.OnBoard("3 4 5 / 1 2 0 / 0 0 1", new()
+        {
+            Attributes = { ["score"] = "1000X", ["collecttarget"] = "99" },
+        });
         foreach (var (points, stars) in new[] { (14, 0), (1, 1), (80, 3) })
         {
             game.Manager.increaseScore(points, 0, 0);
@@ -120,6 +125,19 @@ public class BoardStartTests
         lists.togglePiece(0, 17);
         lists.toggleColor(0, -1);
         Assert.Equal((19, 1, 6), (lists.panelArray[80], lists.pieceArray[0], lists.colorArray[0]));
-        Assert.Equal([[game.Cell(1, 2), game.Cell(3, 4)], [game.Cell(0, 0)]], BoardLayout.ParseToList("1,2;3,4|0,0", ['|', ';', ','], []));
+        var groups = BoardLayout.ParseToList("1,2;3,4|0,0", ['|', ';', ','], []);
+        Assert.Equal([[game.Cell(1, 2), game.Cell(3, 4)], [game.Cell(0, 0)]], groups);
+    }
+
+    [Theory]
+    [InlineData(BoardType.Square)]
+    [InlineData(BoardType.Hexagon)]
+    public void The_grid_preview_lies_on_the_cells(BoardType type)
+    {
+        using var game = TestGame.OnBoard(TestGame.Dealt(5, 4), new() { Configure = gm => (gm.boardType, gm.showGrid) = (type, true) });
+        var preview = game.Manager.Owner.Add<VisualizedGrid>();
+        game.Frames(2);
+        Assert.All(game.Manager.Cells.Zip(preview.Owner.Child("GridPreview").Children), pair =>
+            Assert.True(Vector2.Distance(pair.First.position.XY(), pair.Second.Position.XY()) < 0.001f));
     }
 }

@@ -69,4 +69,12 @@ public class GravityTests
         game.Wait(1);
         Assert.Equal(("0 4 1", 0), (game.Row(0), game.Manager.score));
     }
+
+    [Fact]
+    public void The_cells_still_to_fill_are_counted_as_far_as_each_count_reaches()
+    {
+        using var game = TestGame.Start().OpenBoard("0 / . / 1 / . / 2 / .", new() { Panels = "0 0 0 0 3 0" });
+        var gm = game.Manager;
+        Assert.Equal((2, 2, 1), (gm.countBlockedUnfilled(0, 5, false), gm.countUnfilled(0, 5, false), gm.emptyBoxesBeyond(0, 5)));
+    }
 }

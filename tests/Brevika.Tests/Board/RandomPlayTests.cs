@@ -95,7 +95,8 @@ public class RandomPlayTests
         var (width, height) = (random.Next(5, 10), random.Next(5, 11));
         int density = random.Next(0, 25);
         char[][] panels = Grid(() => random.Next(100) < density ? Obstacles[random.Next(Obstacles.Length)] : '0');
-        char[][] strengths = [.. panels.Select(row => Array.ConvertAll(row, code => code is '0' or '1' ? '1' : (char)random.Next('1', '4')))];
+        char[][] strengths =
+            [.. panels.Select(row => Array.ConvertAll(row, code => code is '0' or '1' ? '1' : (char)random.Next('1', '4')))];
         if (random.Next(3) == 0)
         {
             int row = random.Next(height);
@@ -116,7 +117,8 @@ public class RandomPlayTests
             Attributes = { ["activeObj"] = $"{random.Next(5, 7)}" },
         });
 
-        T[][] Grid<T>(Func<T> cell) => [.. Enumerable.Range(0, height).Select(_ => Enumerable.Range(0, width).Select(_ => cell()).ToArray())];
+        T[][] Grid<T>(Func<T> cell) =>
+            [.. Enumerable.Range(0, height).Select(_ => Enumerable.Range(0, width).Select(_ => cell()).ToArray())];
 
         static string Text(char[][] grid) => string.Join(' ', grid.Select(row => new string(row)));
     }

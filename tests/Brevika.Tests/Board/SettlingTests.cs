@@ -11,8 +11,8 @@ public class SettlingTests
         using var game = TestGame.OnBoard(OneMove, new() { Refill = "3 4 5" });
         Assert.False(game.Wait(4.5f).Manager.HintShown);
         game.Wait(1);
-        var pulsing = game.Manager.Cells.Where(cell => cell.piece!.thisPiece!.HasTweens(TweenKind.Value)).Select(cell => (cell.X, cell.Y));
-        Assert.Equal([(0, 0), (1, 0), (2, 1)], pulsing);
+        var pulsing = game.Manager.Cells.Where(cell => cell.piece!.thisPiece!.HasTweens(TweenKind.Value));
+        Assert.Equal([(0, 0), (1, 0), (2, 1)], pulsing.Select(cell => (cell.X, cell.Y)));
         Assert.True(game.Manager.HintShown);
 
         game.Drag((2, 1), (2, 0)).UntilSettled();

@@ -11,14 +11,18 @@ sealed class BoardShots : ShotList
         {
             for (int backdrop = 0; backdrop < Backdrops; backdrop++)
             {
-                using var game = TestGame.OnBoard(TestGame.Dealt(7 + backdrop % 3, 7 + backdrop % 4), new() { Attributes = { ["ingamebg"] = $"{backdrop}" } });
+                string rows = TestGame.Dealt(7 + backdrop % 3, 7 + backdrop % 4);
+                using var game = TestGame.OnBoard(rows, new() { Attributes = { ["ingamebg"] = $"{backdrop}" } });
                 snap($"{backdrop}");
             }
         });
 
         AddSeries("board-move", snap =>
         {
-            using var game = TestGame.OnBoard(TestGame.Dealt(8, 8), new() { Attributes = { ["activeObj"] = "5", ["collecttarget"] = "30_30_30_30" } });
+            using var game = TestGame.OnBoard(TestGame.Dealt(8, 8), new()
+            {
+                Attributes = { ["activeObj"] = "5", ["collecttarget"] = "30_30_30_30" },
+            });
             var (from, to) = game.UntilPlayable().PossibleMoves()[0];
             game.Drag(from, to).Frames(4);
             snap("1-swap");

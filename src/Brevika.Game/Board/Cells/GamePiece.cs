@@ -48,7 +48,8 @@ public sealed class GamePiece(PieceDefinition? kind, Board cell, int colour, Vec
     public PieceTracker? Tracker => thisPiece?.Find<PieceTracker>();
 
     /// <summary>The name of its template, which the goal icon that counts it has too.</summary>
-    internal string GoalName => thisPiece?.Name is not { } name ? "" : ZIDUtils.isPooling && name.Length > PoolDigits ? name[..^PoolDigits] : name;
+    internal string GoalName =>
+        thisPiece?.Name is not { } name ? "" : ZIDUtils.isPooling && name.Length > PoolDigits ? name[..^PoolDigits] : name;
 
     GameManager Manager => master.gm;
 

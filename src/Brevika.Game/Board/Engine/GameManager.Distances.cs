@@ -33,7 +33,8 @@ public sealed partial class GameManager
     public List<Board> getBoardsFromDistance(Board point, int dist) => getBoardsFromDistance(point.arrayRef, dist, dist);
 
     /// <inheritdoc cref="getBoardsFromDistance(int[], int, int)"/>
-    public List<Board> getBoardsFromDistance(Board point, int distMin, int distMax) => getBoardsFromDistance(point.arrayRef, distMin, distMax);
+    public List<Board> getBoardsFromDistance(Board point, int distMin, int distMax) =>
+        getBoardsFromDistance(point.arrayRef, distMin, distMax);
 
     /// <summary>Several rings, the innermost first.</summary>
     public List<Board> getBoardsFromDistance(int[] point, int distMin, int distMax)

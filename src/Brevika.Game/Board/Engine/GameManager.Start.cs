@@ -243,7 +243,7 @@ public sealed partial class GameManager
         }
     }
 
-    Vector3 CellCentre(int x, int y)
+    internal Vector3 CellCentre(int x, int y)
     {
         var corner = new Vector2(x - boardWidth / 2f, y - boardHeight / 2f);
         var centre = boardType == BoardType.Hexagon

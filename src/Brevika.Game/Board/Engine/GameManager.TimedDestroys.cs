@@ -43,7 +43,7 @@ public sealed partial class GameManager
     public void destroyInTimeMarked(int x, int y, float delay, int mScore) => StartSteps(destroyInTimeMarkedRoutine(x, y, delay, mScore));
 
     /// <inheritdoc cref="destroyInTimeMarked(int, int, float, int)"/>
-    public void destroyInTimeMarked(int[] arrayRef, float delay, int mScore) => destroyInTimeMarked(arrayRef[0], arrayRef[1], delay, mScore);
+    public void destroyInTimeMarked(int[] arrayRef, float delay, int mScore) => destroyInTimeMarked(iBoard(arrayRef), delay, mScore);
 
     /// <inheritdoc cref="destroyInTimeMarked(int, int, float, int)"/>
     public void destroyInTimeMarked(GamePiece gp, float delay, int mScore) => destroyInTimeMarked(gp.master, delay, mScore);

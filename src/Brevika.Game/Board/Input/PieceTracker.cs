@@ -64,7 +64,8 @@ public sealed partial class PieceTracker : Component
 
     protected override void OnPointerEnter()
     {
-        if (!isBeingDragged || !Pointer.IsDown || dragOrigin == arrayRef || !TakesTouches || Board.IsShuffling || !ZIDUtils.wc.CanMakeMove())
+        if (!isBeingDragged || !Pointer.IsDown || dragOrigin == arrayRef || !TakesTouches
+            || Board.IsShuffling || !ZIDUtils.wc.CanMakeMove())
         {
             return;
         }
