@@ -4,7 +4,8 @@ namespace Brevika.Driver;
 public static class MapDriver
 {
     /// <summary>Opens the map for a player who has reached a level, and waits for the curtain to rise.</summary>
-    public static TestGame OpenMap(int level = 1, string stars = "", int challenge = 1, Action<Dictionary<string, object>>? save = null)
+    public static TestGame OpenMap(
+        int level = 1, string stars = "", int challenge = 1, Action<Dictionary<string, object>>? save = null)
     {
         Dictionary<string, object> saved = new()
         {
@@ -46,6 +47,7 @@ public static class MapDriver
     }
 
     /// <summary>The camera of whichever map is showing.</summary>
-    public static SceneObject MapCamera =>
-        DailyChallengeController.Instance?.DialyChallengeCamera is { Enabled: true } camera ? camera.Owner : LevelsController.Instance!.LevelsCam.Owner;
+    public static SceneObject MapCamera => DailyChallengeController.Instance?.DialyChallengeCamera is { Enabled: true } camera
+        ? camera.Owner
+        : LevelsController.Instance!.LevelsCam.Owner;
 }

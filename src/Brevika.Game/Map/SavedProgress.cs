@@ -19,7 +19,8 @@ public static class SavedProgress
 
     public static int HighestLevel(int whenAbsent = 0) => Host.Store.GetInt(StoreManager.levelsUnlockedStr, whenAbsent);
 
-    public static int HighestChallenge(int whenAbsent = 0) => Host.Store.GetInt(StoreManager.levelsUnlockedDaillyChallenge, whenAbsent);
+    public static int HighestChallenge(int whenAbsent = 0) =>
+        Host.Store.GetInt(StoreManager.levelsUnlockedDaillyChallenge, whenAbsent);
 
     /// <summary>A level's stars in a stars string; none where the string is too short or damaged.</summary>
     public static int StarsIn(ReadOnlySpan<char> stars, int level) =>

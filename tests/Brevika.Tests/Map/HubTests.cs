@@ -38,6 +38,29 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void A_refill_without_the_coins_leads_to_the_store_page_and_back_to_a_usable_map()
+    {
+        using var game = OpenMap(level: 2).LoseAllLives().Tap("LivesButton").Wait(1).Tap("GetMoreLifes/Refill").Wait(3);
+        Assert.True(game.CanTap("Storepage/Buy1") && !game.CanTap("Home"));
+
+        game.Back().Wait(2);
+        Assert.True(game.CanTap("Level2") && BackButton.CurrentPopup is null);
+    }
+
+    [Fact]
+    public void The_purchase_banner_leaves_by_itself_and_hiding_all_clears_an_open_page()
+    {
+        using var game = OpenMap(level: 2).Wait(1);
+        Hub.ShowPurchaseDonePage();
+        game.Until(() => game.Texts.Contains("Purchase complete!"), seconds: 1).Until(() => !Hub.Buy_succesPage.Active, seconds: 1);
+
+        Hub.ShowChallengeMode();
+        game.Wait(1);
+        Hub.HideAll();
+        Assert.True(game.Wait(2).CanTap("Level2"));
+    }
+
+    [Fact]
     public void The_counters_work_straight_after_a_first_win_and_its_banner_opens_no_board()
     {
         using var game = TestGame.Start(new() { Save = { [StoreManager.levelsUnlockedStr] = 6 } });

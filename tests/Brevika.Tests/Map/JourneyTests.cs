@@ -42,7 +42,8 @@ public sealed class JourneyTests
                 last = MapCamera.X;
                 game.DragMapTo(x);
                 var camera = MapCamera.Get<Camera>();
-                var scenery = Stage.FindAll<CurvedPath>().Where(cut => camera.Sees(cut.Owner)).Select(cut => cut.Owner.Get<Sprite>().Bounds).ToList();
+                var scenery = Stage.FindAll<CurvedPath>().Where(cut => camera.Sees(cut.Owner))
+                    .Select(cut => cut.Owner.Get<Sprite>().Bounds).ToList();
                 foreach (var corner in (Vector2[])[Vector2.Zero, VirtualScreen.Area.Centre, VirtualScreen.Area.Max])
                 {
                     Assert.True(scenery.Exists(cut => cut.Contains(camera.FromScreen(corner))), $"A hole at x {MapCamera.X}");
@@ -54,12 +55,15 @@ public sealed class JourneyTests
     [Fact]
     public void Winning_the_last_level_opens_no_spare_button_on_either_map()
     {
-        using var game = TestGame.Start(new() { Save = { [StoreManager.levelsUnlockedStr] = 26, [StoreManager.levelsUnlockedDaillyChallenge] = 13 } });
+        using var game = TestGame.Start();
+        game.Store.SetInt(StoreManager.levelsUnlockedStr, 26);
+        game.Store.SetInt(StoreManager.levelsUnlockedDaillyChallenge, 13);
         (LevelsController.TotalLevels, LevelsController.TotalChallengeLevels) = (25, 12);
         game.GoTo(SceneNames.Map).UntilCurtainIsUp().Tap("Level26").Wait(1).Tap("ChallengeButton").Tap("DCLevel 13").Wait(1);
 
         Assert.Equal((30, 25), (Map.Levels.Length, OpenLevels.Max()));
-        Assert.Equal(("Level25", "DCLevel 12"), (Map.ProfilePic.Parent!.Name, DailyChallengeController.Instance!.Profile.Parent!.Name));
+        Assert.Equal(
+            ("Level25", "DCLevel 12"), (Map.ProfilePic.Parent!.Name, DailyChallengeController.Instance!.Profile.Parent!.Name));
         Assert.Null(BackButton.CurrentPopup);
         Assert.Equal(13, SavedProgress.HighestChallenge());
     }
@@ -93,7 +97,8 @@ public sealed class JourneyTests
         game.Press(Sky).Frames(2);
         Store.Instance!.OpenStore();
         float held = MapCamera.X;
-        game.MovePointer(Sky with { X = 100 }).Release(Sky with { X = 100 }).Wait(1).Back().Wait(1).MovePointer(Sky with { X = 400 }).Wait(1);
+        game.MovePointer(Sky with { X = 100 }).Release(Sky with { X = 100 }).Wait(1).Back().Wait(1)
+            .MovePointer(Sky with { X = 400 }).Wait(1);
 
         Assert.False(Map.IsPopupOpened);
         Assert.Equal(held, MapCamera.X);
@@ -150,7 +155,8 @@ public sealed class JourneyTests
     {
         using var game = OpenMap(level: 5);
         (string Id, int Level)[] friends = [("a", 2), ("b", 2), ("c", 5), ("a", 3), ("d", 0), ("e", 9999), ("b", 4)];
-        PlayFabInit.Instance.PlayerFBFriends = [.. friends.Select(friend => new PlayFabFBFriend { FacebookID = friend.Id, LevelsFinished = friend.Level })];
+        PlayFabInit.Instance.PlayerFBFriends =
+            [.. friends.Select(friend => new PlayFabFBFriend { FacebookID = friend.Id, LevelsFinished = friend.Level })];
         Map.ShowFriendsProfiles();
         Map.ShowFriendsProfiles();
 

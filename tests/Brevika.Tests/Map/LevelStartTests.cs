@@ -24,6 +24,31 @@ public sealed class LevelStartTests
     }
 
     [Fact]
+    public void A_newcomer_wins_level_one_and_finds_the_progress_kept_after_a_restart()
+    {
+        using var game = TestGame.In(SceneNames.Map).Tap("Level1").Tap("TargetPopup/Play").UntilScene(SceneNames.Level);
+        Assert.Equal(Outcome.Won, new Bot(game).PlayToEnd().Outcome);
+        game.Tap("LevelCom/Close", patience: 60).UntilScene(SceneNames.Map).Restart(scene: SceneNames.Map).UntilCurtainIsUp();
+
+        var map = LevelsController.Instance!;
+        Assert.Equal("Level2", map.ProfilePic.Parent!.Name);
+        Assert.InRange(map.Levels[0].StarsGot, 1, 3);
+    }
+
+    [Fact]
+    public void Once_connected_the_placeholders_and_the_connect_button_are_gone_and_the_cloud_best_score_counts()
+    {
+        using var game = OpenMap().Tap("Level1").Tap("ConnectButton").Tap("SocialSheet/Confirm").Wait(5);
+        Assert.False(Start._fakeFBLeaderboard.Active);
+
+        game.Tap("TargetPopup/Close").Wait(1).Tap("Level1").Wait(2);
+        Assert.False(Start._fakeFBLeaderboard.Active || game.CanTap("ConnectButton"));
+        PlayFabInit.Instance.LocalPlayerData["level1"] = "777";
+        game.Tap("TargetPopup/Play");
+        Assert.Equal(777, SliderControlHorizontal.CurrentPlayerLevelBestScore);
+    }
+
+    [Fact]
     public void A_locked_level_does_nothing_and_without_lives_the_lives_shop_opens()
     {
         using var game = OpenMap(level: 1).Tap("Level2").Wait(1);
@@ -42,7 +67,8 @@ public sealed class LevelStartTests
         Assert.True(game.CanTap("TargetPopup/Play"));
 
         game.Back().Wait(2);
-        Assert.Equal((SceneNames.Map, null, false), (Stage.SceneName, BackButton.CurrentPopup, LevelsController.Instance!.IsPopupOpened));
+        Assert.Equal(
+            (SceneNames.Map, null, false), (Stage.SceneName, BackButton.CurrentPopup, LevelsController.Instance!.IsPopupOpened));
         Assert.True(game.CanTap("Level1"));
     }
 

@@ -49,7 +49,8 @@ public sealed class OlderMapTests
         var carousel = AddCarousel();
         carousel.InstantiateLevels();
         game.Frames(1);
-        Assert.Equal(("Theme_1", "Level15"), (carousel.ThemeParents[1].Children[0].Name, LevelsController.Instance!.ProfilePic.Parent!.Name));
+        Assert.Equal(
+            ("Theme_1", "Level15"), (carousel.ThemeParents[1].Children[0].Name, LevelsController.Instance!.ProfilePic.Parent!.Name));
 
         // A pixel is a hundredth of the path. A swipe past its end turns one theme only, and none lies before the first.
         foreach (var (pixels, theme) in ((int, int)[])[(5, 1), (-11, 2), (11, 1), (200, 0), (30, 0)])
@@ -127,6 +128,24 @@ public sealed class OlderMapTests
         Assert.Equal((2, 5, 5), (hand.X, hand.Y, Move_Lspointer.obj!.Owner.Y));
     }
 
+    [Fact]
+    public void Blocks_that_carry_buttons_are_numbered_from_the_top_down()
+    {
+        using var game = OpenMap(level: 15);
+        var map = LevelsController.Instance!;
+        map.createdLevelsNo = map.Levels.Length;
+        var column = Stage.Add("Column");
+        var block = new Template("Block", block =>
+            Enumerable.Range(0, 10).ToList().ForEach(_ => MapMarks.LevelButton(block.AddChild("Seat").AddChild("Button"))));
+        column.Add(new CreateScrollElements { scrollParent = column, prefabElement = block, isLevelsParent = true }).PopulateList();
+
+        Assert.Equal(
+            ($"Level{map.Levels.Length}", "Level1"), (column.Children[0].Children[0].Name, column.Children[^1].Children[^1].Name));
+        Assert.True(map.ProfilePic.IsUnder(column.Child("Level15")));
+        map.SetActiveLevelPivot();
+        Assert.Equal(new Vector3(0.09f, 0.19f, 0), map.Levels[14].Owner.LocalPosition, (a, b) => Vector3.Distance(a, b) < 0.01f);
+    }
+
     static void AddOlderButton(int level, float x, bool challenge = false)
     {
         var button = TargetBoard.obj!.Owner.AddChild($"Older{level}", x);
@@ -151,6 +170,7 @@ public sealed class OlderMapTests
         SceneObject Slot(float x) =>
             root.AddChild("Slot", x).Add(new LevelsHolderPath { PathToMove = [new(x + 7.15f, 0, 0), new(x - 7.15f, 0, 0)] }).Owner;
 
-        static void Theme(SceneObject theme) => Enumerable.Range(0, 10).ToList().ForEach(_ => MapMarks.LevelButton(theme.AddChild("Level")));
+        static void Theme(SceneObject theme) =>
+            Enumerable.Range(0, 10).ToList().ForEach(_ => MapMarks.LevelButton(theme.AddChild("Level")));
     }
 }

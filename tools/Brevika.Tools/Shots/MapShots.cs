@@ -3,6 +3,10 @@ namespace Brevika.Tools;
 /// <summary>Both maps from end to end, the level-start popup, and the hub's pages.</summary>
 sealed class MapShots : ShotList
 {
+    /// <summary>Where the camera stops in each theme, from the theme's first piece.</summary>
+    static readonly (string Place, float X)[] Stops =
+        [("start", -9), ("quarter", 5.6f), ("middle", 25), ("late", 45.6f), ("end", 52.5f)];
+
     public MapShots()
     {
         Add("map-first-visit", () => MapDriver.OpenMap().Wait(1.5f));
@@ -11,7 +15,7 @@ sealed class MapShots : ShotList
             AddSeries($"map-{theme}", snap =>
             {
                 using var game = Reached(index * 30 + 18);
-                foreach (var (place, x) in ((string, float)[])[("start", -9), ("quarter", 5.6f), ("middle", 25), ("late", 45.6f), ("end", 52.5f)])
+                foreach (var (place, x) in Stops)
                 {
                     game.DragMapTo(index * 66 + x).Wait(2);
                     snap(place);
@@ -43,6 +47,19 @@ sealed class MapShots : ShotList
             game.Tap("ChallengeList").Wait(2);
             snap("list");
         });
+        AddSeries("map-menu", snap =>
+        {
+            using var game = TestGame.In(SceneNames.Menu).Wait(4);
+            snap("decorations");
+            game.Tap("SettingsButton").Wait(1);
+            snap("settings");
+            game.Tap("AboutButton").Wait(1);
+            snap("about");
+            game.Back().Tap("MoreGamesButton").Wait(1);
+            snap("more-games");
+        });
+        Add("map-start-connected", () => Reached(14).Tap("Level14").Tap("ConnectButton").Tap("SocialSheet/Confirm").Wait(5));
+        AddPage("gold-box", hub => Stage.Build(() => GoldBoxBuilder.Add(hub.Owner)));
         AddPage("unlock", _ => DcUnlockPopup.Instance!.Open());
         AddPage("lives", _ => Buttonlives.obj!.ShowLifepage());
         AddPage("store", hub => hub.ShowStorepage());
@@ -55,7 +72,8 @@ sealed class MapShots : ShotList
         AddPage("older-target", hub => hub.ShowElements(DorvLevelParserXML.currentLevel = 2));
     }
 
-    static TestGame Reached(int level) => MapDriver.OpenMap(level, string.Concat(Enumerable.Range(0, level - 1).Select(i => "3231"[i % 4])));
+    static TestGame Reached(int level) =>
+        MapDriver.OpenMap(level, string.Concat(Enumerable.Range(0, level - 1).Select(i => "3231"[i % 4])));
 
     void AddPage(string name, Action<TargetBoard> open) => Add($"map-page-{name}", () =>
     {

@@ -1,6 +1,6 @@
 namespace Brevika.Game.Map;
 
-/// <summary>The chest that the older level-complete page shows after a challenge. It only pictures the coins; it pays none.</summary>
+/// <summary>The chest of the older level-complete page. It pictures a challenge's coins, but pays none.</summary>
 public sealed class GoldCoinBox : Component
 {
     const int LastSmallPrize = 5;

@@ -43,7 +43,8 @@ public sealed partial class TargetBoard
                 Announce("IsLolipopUnlocked", lolipop_pwr, 0.5f, "Crumbet Popper", "Pops one crumbet ", "from the board");
                 break;
             case 6:
-                Announce("IsChacoplusUnlocked", chacoplus_pwr, 5, "Criss Cross Cutters", "Clears one row and", "one column full of crumbets");
+                Announce(
+                    "IsChacoplusUnlocked", chacoplus_pwr, 5, "Criss Cross Cutters", "Clears one row and", "one column full of crumbets");
                 break;
             case 8:
                 Announce("IsGridUnlocked", grid_pwr, 5, "Flavour Bomb ", "Explodes to clear !", "nearby crumbets");

@@ -40,7 +40,8 @@ public sealed partial class TargetBoard : Component
     public void ShowTween(SceneObject Gobj, float Num) => Gobj.MoveLocalTo(Axes.Y(Num), 0.6f, Ease.OutBack).After(0.3f);
 
     /// <summary>Parks a page at a height, then hands the map back.</summary>
-    public void HideTween(SceneObject Gobj, float No) => Gobj.MoveLocalTo(Axes.Y(No), 0.3f, Ease.InBack).After(0.15f).Then(AfterAnim);
+    public void HideTween(SceneObject Gobj, float No) =>
+        Gobj.MoveLocalTo(Axes.Y(No), 0.3f, Ease.InBack).After(0.15f).Then(AfterAnim);
 
     public void AfterAnim()
     {

@@ -28,7 +28,8 @@ public sealed class CreateScrollElements : Component
 
     /// <summary>Builds the blocks from <see cref="ElementPrefabs"/>.</summary>
     public void PopulateList(int _) =>
-        Populate(fromBottom => ElementPrefabs.ElementAtOrDefault(Is_LevelBGs ? fromBottom % 10 : fromBottom / 3 % 3) ?? prefabElement);
+        Populate(fromBottom =>
+            ElementPrefabs.ElementAtOrDefault(Is_LevelBGs ? fromBottom % 10 : fromBottom / 3 % 3) ?? prefabElement);
 
     /// <summary>Builds every block from <see cref="prefabElement"/>.</summary>
     public void PopulateList() => Populate(_ => prefabElement);

@@ -2,8 +2,11 @@ namespace Brevika.Game.Map;
 
 public sealed partial class LevelsController
 {
-    const int PiecesInTheme = 3;
-    const float ThemeEndHeight = 3.2f;
+    public const int PiecesInTheme = 3;
+
+    /// <summary>A theme's end waits off screen until it is brought to this local y.</summary>
+    public const float ThemeEndHeight = 3.2f;
+
     const float VisibilityPeriod = 0.15f;
 
     /// <summary>The next level number to hand out.</summary>

@@ -145,7 +145,8 @@ public sealed class LoadLevel : Component
         }
     }
 
-    int Highest(int whenAbsent) => IsChallengeLevel ? SavedProgress.HighestChallenge(whenAbsent) : SavedProgress.HighestLevel(whenAbsent);
+    int Highest(int whenAbsent) =>
+        IsChallengeLevel ? SavedProgress.HighestChallenge(whenAbsent) : SavedProgress.HighestLevel(whenAbsent);
 
     int SavedStars()
     {

@@ -99,7 +99,8 @@ public sealed class LoadThisLevel : Component
     public void AfterClickUp()
     {
         // The level's three named buttons have no map to act on.
-        if (TargetBoard.obj is not { } hub || WinningConditions.Maxlevelplayed || !LController.directClick || isDisabled || isLocked)
+        if (TargetBoard.obj is not { } hub || WinningConditions.Maxlevelplayed
+            || !LController.directClick || isDisabled || isLocked)
         {
             return;
         }

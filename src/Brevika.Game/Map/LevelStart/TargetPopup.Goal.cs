@@ -51,7 +51,8 @@ public sealed partial class TargetPopup
             { CharCount: > 0 } => 2,
             { HiddenCandiesCount: > 0 } => 3,
             _ when DorvLevelParserXML.isanimalRescueGame => 4,
-            { rockCount: > 0 } or { lockCount: > 0 } or { FrozenCount: > 0 } or { ChocolateCount: > 0 } or { ShaddedpanelCount: > 0 } => 5,
+            { rockCount: > 0 } or { lockCount: > 0 } or { FrozenCount: > 0 }
+                or { ChocolateCount: > 0 } or { ShaddedpanelCount: > 0 } => 5,
             { score: > 0 } => ScoreGoal,
             { JellyCount: > 0 } => 7,
             _ => null,

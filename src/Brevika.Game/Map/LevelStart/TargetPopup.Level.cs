@@ -6,7 +6,7 @@ public sealed partial class TargetPopup
     const int PowerKinds = 15;
     const int ColourCount = 6;
 
-    /// <summary>The board of the level about to be played: panels, strengths, piece codes, colours, top strengths and jelly.</summary>
+    /// <summary>The next board to be played: panels, strengths, piece codes, colours, top strengths and jelly.</summary>
     public static List<int>[]? PregameValues { get; set; }
 
     public static bool IsOpponentCreatedGame { get; set; }

@@ -50,7 +50,8 @@ public sealed partial class TargetPopup : Component
     /// <summary>A copy of the stars string, for the map's buttons.</summary>
     public char[] LevelStars { get; private set; } = [];
 
-    static int ShownNumber => DorvLevelParserXML.currentLevel - (LevelsController.IsChallengeMode ? SavedProgress.ChallengeBase : 0);
+    static int ShownNumber =>
+        DorvLevelParserXML.currentLevel - (LevelsController.IsChallengeMode ? SavedProgress.ChallengeBase : 0);
 
     /// <summary>Opens at once for the current level.</summary>
     public void Open(int StarsGot)

@@ -17,7 +17,8 @@ public sealed class SettingsTween : PageTween
 
     public void ScaleToTween(SceneObject MyObj, float DelayVar) => MyObj.ScaleTo((1, 1), QuickSeconds, Ease.Linear).After(DelayVar);
 
-    public void ScaleBackToTween(SceneObject MyObj, float DelayVar) => MyObj.ScaleTo((0, 1), QuickSeconds, Ease.Linear).After(DelayVar);
+    public void ScaleBackToTween(SceneObject MyObj, float DelayVar) =>
+        MyObj.ScaleTo((0, 1), QuickSeconds, Ease.Linear).After(DelayVar);
 
     protected override void OnWake()
     {

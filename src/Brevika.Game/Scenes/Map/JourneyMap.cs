@@ -9,13 +9,10 @@ static class JourneyMap
     /// <summary>The map's characters judge by their distance from the camera whether they can be heard.</summary>
     public const float CameraDepth = -50;
 
-    const int PiecesInTheme = 3;
+    const int PiecesInTheme = LevelsController.PiecesInTheme;
     const int LevelsInPiece = 10;
     const float PieceWidth = 2000;
     const float RiverX = 6300;
-
-    /// <summary>A theme's end waits off screen until the controller brings it to y 3.2.</summary>
-    const float ThemeEndHeight = 3.2f;
 
     public static LevelsController Add()
     {
@@ -81,7 +78,8 @@ static class JourneyMap
         }
         else if (index == PiecesInTheme - 1)
         {
-            ThemeEnd(new Panorama(piece.AddChild("RightCave", y: 40), origin - new Vector2(0, ThemeEndHeight * Panorama.Unit)), theme);
+            var parked = piece.AddChild("RightCave", y: 40);
+            ThemeEnd(new Panorama(parked, origin - new Vector2(0, LevelsController.ThemeEndHeight * Panorama.Unit)), theme);
         }
     }
 

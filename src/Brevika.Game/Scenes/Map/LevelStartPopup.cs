@@ -24,7 +24,8 @@ static class LevelStartPopup
         goalText.Owner.Add<SetLanguageText>();
 
         Kit.Text(panel, "BoostersCaption", "Pick your boosters", 14, y: -33, lines: 1);
-        BoosterStatus[] boosters = [.. Enumerable.Range(0, 3).Select(index => StartBoosterButton.Add(panel, index, (index - 1) * 80, -78))];
+        BoosterStatus[] boosters =
+            [.. Enumerable.Range(0, 3).Select(index => StartBoosterButton.Add(panel, index, (index - 1) * 80, -78))];
         var play = Kit.Button(panel, "Play", "Play", y: -150, width: 190, height: 58, icon: "play");
         var close = Kit.CloseButton(panel, Width / 2 - 10, Height / 2 - 4);
         var friends = SocialKit.FriendsStrip(strip, 296, y: 6);

@@ -89,7 +89,8 @@ public static class MapMarks
         var rays = spot.AddSprite("Rays", "ui/kit/rays", 2.6f);
         rays.Tint = 0xffe45c;
         var sign = spot.AddSprite("DailyChallenge", "map/marks/switch-challenge", 1.25f).Owner;
-        var caption = Kit.Ribbon(spot, "Caption", "Challenges", 2.4f, y: -0.72f, flavour: Flavour.Orange, height: 0.58f).Owner.Parent!;
+        var caption = Kit.Ribbon(spot, "Caption", "Challenges", 2.4f, y: -0.72f, flavour: Flavour.Orange, height: 0.58f)
+            .Owner.Parent!;
         sign.Add<Collider>();
         sign.Add(new DailyChallenge { DaillyText = caption, Rays = rays.Owner });
     }

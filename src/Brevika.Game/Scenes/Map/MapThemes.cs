@@ -100,7 +100,7 @@ static class MapThemes
         {
             view.Snowfall(0, 2000);
             view.Smoke(652, 430);
-            Skater(view, 1020);
+            view.Skater(1020, 1066);
             view.Glow(1560, 402, 3);
         },
         view =>
@@ -114,19 +114,10 @@ static class MapThemes
         view =>
         {
             view.Snowfall(4000, 6600);
-            Skater(view, 5020);
+            view.Skater(5020, 1066);
             view.Glitter(5560, 380);
             view.Firework(5340, 260, 0xffe14d, period: 1.9f);
             view.Firework(5790, 220, 0xff8fb8, period: 2.6f);
         },
     ]);
-
-    static void Skater(Panorama view, float x) =>
-        view.Patrolling("penguin", x, 1066, reach: 110, seconds: 2.6f).Add(new RopeJarAnimScript
-        {
-            ismoveto = true,
-            movefrom = 10,
-            moveto = -10,
-            movetime = 0.65f,
-        });
 }

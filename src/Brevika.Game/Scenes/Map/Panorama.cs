@@ -34,7 +34,10 @@ public sealed class Panorama(SceneObject parent, Vector2 origin)
         Prop(name, x, y, scale).Add(new rotateitt { RotateVal = degreesPerFrame });
 
     public SceneObject Rocking(string name, float x, float y, float degrees, float seconds, float scale = 1) =>
-        Prop(name, x, y, scale).Add(new RopeJarAnimScript { ismoveto = true, movefrom = degrees, moveto = -degrees, movetime = seconds }).Owner;
+        Prop(name, x, y, scale).Add(Swing(degrees, seconds)).Owner;
+
+    /// <summary>A penguin that glides to and fro, leaning from side to side.</summary>
+    public void Skater(float x, float y) => Patrolling("penguin", x, y, reach: 110, seconds: 2.6f).Add(Swing(10, 0.65f));
 
     public void Floating(string name, float x, float y, float scale = 1)
     {
@@ -47,7 +50,8 @@ public sealed class Panorama(SceneObject parent, Vector2 origin)
     {
         var prop = Prop(name, x - reach, y, scale);
         var look = prop.Get<Sprite>();
-        prop.MoveLocalTo(Axes.X(prop.LocalX + 2 * reach / Unit), seconds, Ease.InOutSine).PingPong().Then(() => look.FlipX = !look.FlipX);
+        prop.MoveLocalTo(Axes.X(prop.LocalX + 2 * reach / Unit), seconds, Ease.InOutSine).PingPong()
+            .Then(() => look.FlipX = !look.FlipX);
         return prop;
     }
 
@@ -77,8 +81,8 @@ public sealed class Panorama(SceneObject parent, Vector2 origin)
     public void Duck(float x, float y)
     {
         var duck = Patrolling("duck", x, y, reach: 80, seconds: 6, scale: 0.8f);
-        var rest = duck.Add<RescueObject>();
-        duck.Add(new Animator(new Clip("Dabble", 1.2f).Turn(duck, (0, 0), (0.3f, -14), (0.6f, 8), (0.9f, -10), (1.2f, 0)).AtEnd(rest.RescueEnd)));
+        var dabble = new Clip("Dabble", 1.2f, loops: true).Turn(duck, (0, 0), (0.3f, -14), (0.6f, 8), (0.9f, -10), (1.2f, 0));
+        duck.Add(new Animator(dabble.AtEnd(duck.Add<RescueObject>().RescueEnd)));
     }
 
     public void Glow(float x, float y, float scale) => Prop("glow", x, y, scale).Add<LightEffect>();
@@ -141,6 +145,9 @@ public sealed class Panorama(SceneObject parent, Vector2 origin)
         var flash = burst.Add<verticalAnimScript>();
         flash.CallEvery(period, period, flash.animate);
     }
+
+    static RopeJarAnimScript Swing(float degrees, float seconds) =>
+        new() { ismoveto = true, movefrom = degrees, moveto = -degrees, movetime = seconds };
 
     static SceneObject Dress(SceneObject target, string name, float scale)
     {

@@ -7,7 +7,7 @@ static class MenuDecorations
     {
         var shop = Stage.Add("Decorations", z: 4);
         shop.Add<Show>();
-        foreach (float x in (float[])[-2.25f, 2.25f])
+        foreach (float x in (float[])[-1.1f, 2.25f])
         {
             var hook = shop.AddChild("Hook", x, 3.95f);
             hook.AddSprite("Lantern", "map/props/lantern", 0.42f).Pivot = new(0.5f, 1);

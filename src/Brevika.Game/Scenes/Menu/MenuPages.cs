@@ -37,7 +37,8 @@ static class MenuPages
         });
         SocialKit.ConnectButton(panel, x: -31, y: -20, width: 172, height: 50);
         SocialKit.RequestsButton(panel, 92, -20);
-        Kit.Button(panel, "MoreGamesButton", "More games", y: -84, flavour: Flavour.Purple, width: 234, height: 50, icon: "download");
+        Kit.Button(
+            panel, "MoreGamesButton", "More games", y: -84, flavour: Flavour.Purple, width: 234, height: 50, icon: "download");
         Kit.Button(panel, "AboutButton", "About", y: -146, flavour: Flavour.Orange, width: 234, height: 50, icon: "info");
         return behaviour;
     }
@@ -86,8 +87,9 @@ static class MenuPages
         return behaviour;
     }
 
-    /// <summary>A backdrop, and a shrunken object whose parent is placed so that its open position is the middle of the screen.</summary>
-    static (SceneObject Root, SceneObject Backdrop, SceneObject Flyer) FlyingPage(SceneObject screen, string name, Vector2 open, Vector2 closed)
+    /// <summary>A backdrop and a shrunken flyer, placed so that the flyer opens in the middle of the screen.</summary>
+    static (SceneObject Root, SceneObject Backdrop, SceneObject Flyer) FlyingPage(
+        SceneObject screen, string name, Vector2 open, Vector2 closed)
     {
         var root = screen.AddChild(name, -open.X, -open.Y);
         return (root, Backdrop(root), root.AddChild("Flyer", closed.X, closed.Y).Scaled(0));

@@ -94,7 +94,7 @@ public static class SettingsPanel
                 .OnClick(Clicking(() => panel.OpenPanel(SettingsSlide)));
         }
 
-        Kit.CloseButton(root, 10 - Width / 2, Height / 2 - 4).OnClick(panel.HidePanel);
+        Kit.CloseButton(root, 16 - Width / 2, Height / 2 - 4).OnClick(panel.HidePanel);
         return root.Add(panel);
     }
 

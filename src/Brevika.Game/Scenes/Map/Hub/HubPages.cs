@@ -6,7 +6,8 @@ static class HubPages
     public static SceneObject Store(SceneObject pages)
     {
         var page = pages.AddChild("Storepage").Scaled(0);
-        var panel = page.Framed("Coin Store", new(StoreBuilder.Width, StoreBuilder.Height), Flavour.Orange, "LS_PUR_Close", hub => hub.HideStorepage());
+        var size = new Vector2(StoreBuilder.Width, StoreBuilder.Height);
+        var panel = page.Framed("Coin Store", size, Flavour.Orange, "LS_PUR_Close", hub => hub.HideStorepage());
         Kit.Counter(panel, "Balance", "coin", "", y: 148, width: 120).Owner.Add<CoinBalance>();
         StoreBuilder.AddFootnote(panel);
         var cards = StoreBuilder.AddPacks(panel);
@@ -56,7 +57,8 @@ static class HubPages
     public static SceneObject OtherGames(SceneObject pages)
     {
         var page = pages.AddChild("FreeDownloadGames").Scaled(0);
-        var panel = page.Framed("Take a Break", new(300, 370), Flavour.Blue, "FreeDownloadClose", hub => hub.HideFreeDownloadGames());
+        var panel = page.Framed(
+            "Take a Break", new(300, 370), Flavour.Blue, "FreeDownloadClose", hub => hub.HideFreeDownloadGames());
         Kit.Showcase(panel, "Game", "shell/notices/game", 90, y: 40);
         Kit.Text(panel, "Line", "Out of lives? Try another of our games while they grow back.", y: -56, lines: 3);
         Kit.Button(panel, "FreeLives", "Free lives", y: -126, width: 190, icon: "heart").OnClick(() =>

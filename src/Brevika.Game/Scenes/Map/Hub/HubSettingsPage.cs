@@ -12,7 +12,8 @@ static class HubSettingsPage
     {
         var page = hub.AddChild("Settings", SettingPageAnim.ParkedX, 1, -9.022213f);
         var face = page.Face().At(0, -1);
-        Toggles(face.AddChild("SettingPage").Framed("Settings", new(Width, Height), Flavour.Blue, "Setting_Close", _ => Page.HideSettingPage()));
+        var settings = face.AddChild("SettingPage");
+        Toggles(settings.Framed("Settings", new(Width, Height), Flavour.Blue, "Setting_Close", _ => Page.HideSettingPage()));
         HubPages.DressAbout(SubPage(face, "AboutSubPage", "About", 330, () => Page.HideAboutPage()));
         SubPage(face, "MoreGamePage", "More Games", 560, () => Page.HideMgPage());
         return page;
@@ -59,8 +60,8 @@ static class HubSettingsPage
     {
         var view = hub.AddChild("MgCamera");
         view.Layer = MapLayers.MoreGames;
-        view.Add(new Camera { HalfHeight = HubParts.CameraHalfHeight, Layers = [MapLayers.MoreGames], Order = MapLayers.HubOrder + 1 });
-        Picture[] pastries = [.. ((string[])["blue", "berry", "lime", "lemon", "chocolate"]).Select(name => (Picture)$"pieces/plain/{name}")];
+        view.Add(new Camera { HalfHeight = HubParts.CameraHalfHeight, Layers = [view.Layer], Order = MapLayers.HubOrder + 1 });
+        Picture[] pastries = [.. Art.All("pieces/plain/").Take(5)];
 
         var first = Card(view, 0, pastries[0]);
         var arrow = first.Parent!.AddSprite("Arrow", "ui/icons/arrow-left", 0.6f, 1.08f).Owner;

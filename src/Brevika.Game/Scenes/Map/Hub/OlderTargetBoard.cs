@@ -24,7 +24,9 @@ static class OlderTargetBoard
         var cake = top.AddSprite("Cake", "level/popups/party-cake", 130, -104, 134).Owner;
 
         var bottom = Kit.Panel(lower.Face(), "Panel", 284, 236, y: -38);
-        var (colour, row, column) = (Slot(bottom, "ColorBomb", 0, -78), Slot(bottom, "HR_Power", 2, 0), Slot(bottom, "VR_Power", 1, 78));
+        var colour = Slot(bottom, "ColorBomb", booster: 0, x: -78);
+        var row = Slot(bottom, "HR_Power", booster: 2, x: 0);
+        var column = Slot(bottom, "VR_Power", booster: 1, x: 78);
         var play = Kit.Button(bottom, "TR_Play", "Play", y: -50, icon: "play").Dispatched();
         var logIn = SocialKit.ConnectButton(bottom, y: -124, height: 40).Owner;
         logIn.Name = "FbBtn";
@@ -32,7 +34,12 @@ static class OlderTargetBoard
         var invite = board.AddChild("InviteBtn", y: -4.3f);
         Kit.Button(invite.Face(), "Exit_Invite", "Invite", flavour: Flavour.Blue, width: 130, height: 40).Dispatched();
 
-        board.Add(new SelectedBoosterAnim { RightMark = colour.Child("Tick"), RightMark_H = row.Child("Tick"), RightMark_V = column.Child("Tick") });
+        board.Add(new SelectedBoosterAnim
+        {
+            RightMark = colour.Child("Tick"),
+            RightMark_H = row.Child("Tick"),
+            RightMark_V = column.Child("Tick"),
+        });
         board.Add(new TargetPage
         {
             Board1 = upper,
