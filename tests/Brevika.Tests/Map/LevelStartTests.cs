@@ -26,7 +26,8 @@ public sealed class LevelStartTests
     [Fact]
     public void A_newcomer_wins_level_one_and_finds_the_progress_kept_after_a_restart()
     {
-        using var game = TestGame.In(SceneNames.Map).Tap("Level1").Tap("TargetPopup/Play").UntilScene(SceneNames.Level);
+        using var game = TestGame.In(SceneNames.Map, new() { Save = { ["Hintkey"] = 0 } });
+        game.Tap("Level1").Tap("TargetPopup/Play").UntilScene(SceneNames.Level);
         Assert.Equal(Outcome.Won, new Bot(game).PlayToEnd().Outcome);
         game.Tap("LevelCom/Close", patience: 60).UntilScene(SceneNames.Map).Restart(scene: SceneNames.Map).UntilCurtainIsUp();
 
