@@ -103,6 +103,15 @@ public sealed class HubTests
         }
     }
 
+    [Fact]
+    public void Help_parks_the_settings_page_and_starts_the_help_screens()
+    {
+        using var game = OpenMap();
+        SettingPageAnim.obj!.ShowSettingPage();
+        game.Wait(1).Tap("LS_Help").Until(() => game.CanTap("Continue"));
+        Assert.False(SettingPageAnim.obj.SettingPage.Active);
+    }
+
     [Theory]
     [InlineData("", "freeLivesDownload", "freeLivesClaim")]
     [InlineData("some.game", "freeLivesClaim", "freeLivesDownload")]

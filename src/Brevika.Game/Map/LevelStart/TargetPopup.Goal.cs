@@ -97,6 +97,19 @@ public sealed partial class TargetPopup
     {
     }
 
+    protected override void OnEnabled() => FBMainMenu.LoggedInEvent += OnLogIn;
+
+    protected override void OnDisabled() => FBMainMenu.LoggedInEvent -= OnLogIn;
+
+    /// <summary>The placeholders go at once, since the friends' scores may never arrive.</summary>
+    void OnLogIn(bool isLoggedIn)
+    {
+        if (isLoggedIn)
+        {
+            HideDummyFBLeaderboard();
+        }
+    }
+
     /// <summary>Without the placeholders, the strip shows its invitation until there are friends to list.</summary>
     void ShowPlaceholders(bool shown)
     {
