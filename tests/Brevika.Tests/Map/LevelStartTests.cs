@@ -26,7 +26,12 @@ public sealed class LevelStartTests
     [Fact]
     public void A_newcomer_wins_level_one_and_finds_the_progress_kept_after_a_restart()
     {
-        using var game = TestGame.In(SceneNames.Map).Tap("Level1").Tap("TargetPopup/Play").Tap("Skip", patience: 30);
+        using var game = TestGame.In(SceneNames.Map).Tap("Level1").Tap("TargetPopup/Play").UntilScene(SceneNames.Level);
+        while (game.AwaitInstruction())
+        {
+            game.Obey();
+        }
+
         var result = new Bot(game).PlayToEnd();
         Assert.True(result.Outcome == Outcome.Won, result.Detail);
         game.Tap("LevelCom/Close", patience: 60).UntilScene(SceneNames.Map).Restart(scene: SceneNames.Map).UntilCurtainIsUp();
