@@ -29,7 +29,8 @@ static class LevelStartPopup
         var play = Kit.Button(panel, "Play", "Play", y: -150, width: 190, height: 58, icon: "play");
         var close = Kit.CloseButton(panel, Width / 2 - 10, Height / 2 - 4);
         var friends = SocialKit.FriendsStrip(strip, 296, y: 6);
-        friends.LoadingText!.At(0, -40).AddSprite("Friends", "shell/notices/friends", 120, y: 46);
+        friends.LoadingText!.SetParent(strip);
+        friends.LoadingText.At(0, -33).AddSprite("Friends", "shell/notices/friends", 116, y: 46);
         var placeholder = strip.AddChild("Placeholder");
         Label[] scores = [.. Enumerable.Range(0, PlaceholderFriends).Select(rank => PlaceholderFriend(placeholder, rank))];
         var logIn = SocialKit.ConnectButton(strip, y: -66, height: 38, staysLoggedIn: false).Owner;
