@@ -65,9 +65,9 @@ public class TutorialTests
     public void The_map_replays_the_rules_and_is_usable_afterwards()
     {
         using var game = TestGame.In(SceneNames.Map).Wait(1);
-        game.Tap("SettingsButton").Tap("HelpButton").Frames(2);
+        game.Tap("SettingsButton").Tap("HelpButton").Wait(1);
         var screens = new List<string>();
-        while (BackButton.CurrentPopup != null)
+        while (BackButton.CurrentPopup == HelpManager.Instance!.Owner)
         {
             screens.Add(Assert.Single(Stage.FindAll<Help>(), help => help.HelpType == HelpOf.None).Owner.Name);
             game.Wait(3).Tap("Continue").Frames(2);

@@ -107,6 +107,7 @@ public sealed partial class WinningConditions
 
     Steps PlayBonus()
     {
+        var hurry = Owner.Add<BonusHurry>();
         if (specialTheLeftovers)
         {
             yield return Delay.For(StartSteps(AwaitMoveSearch));
@@ -128,6 +129,8 @@ public sealed partial class WinningConditions
             yield return Delay.Seconds(gm.gameUpdateSpeed);
             yield return Delay.For(StartSteps(AwaitMoveSearch));
         }
+
+        hurry.Detach();
     }
 
     /// <summary>The board looks for a possible move only when everything has come to rest.</summary>
