@@ -42,7 +42,7 @@ public sealed class TweenTests : IDisposable
     [Theory]
     [InlineData(0, Ease.Linear)]
     [InlineData(0.37f, Ease.OutElastic)]
-    [InlineData(0.25f, Ease.Spring)]
+    [InlineData(0.17f, Ease.Spring)]
     public void The_last_value_is_exact_and_comes_once(float seconds, Ease ease)
     {
         var values = new List<float>();

@@ -65,7 +65,7 @@ public class TutorialTests
     public void The_map_replays_the_rules_and_is_usable_afterwards()
     {
         using var game = TestGame.In(SceneNames.Map).Wait(1);
-        game.Tap("SettingsButton").Tap("HelpButton").Wait(1);
+        game.Tap("SettingsButton").Wait(1).Tap("HelpButton").Wait(1);
         var screens = new List<string>();
         while (BackButton.CurrentPopup == HelpManager.Instance!.Owner)
         {
