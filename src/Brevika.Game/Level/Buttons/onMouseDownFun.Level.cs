@@ -103,7 +103,6 @@ public sealed partial class onMouseDownFun
     static void LeaveResult(bool endsChallenges)
     {
         HideFriends();
-        Fade();
         if (LcAnim.IsFBscoreBeated)
         {
             LcAnim.Obj?.ShowFBpopup();
@@ -111,7 +110,7 @@ public sealed partial class onMouseDownFun
         }
 
         LController.ChallengeMode &= !endsChallenges;
-        Stage.LoadGradually(SceneNames.Map);
+        FadeTo(SceneNames.Map);
     }
 
     void ActInLevel(string name)

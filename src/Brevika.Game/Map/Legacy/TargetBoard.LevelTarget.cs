@@ -24,8 +24,8 @@ public sealed partial class TargetBoard
 
     public SceneObject? TR_Close { get; init; }
 
-    /// <summary>The number that the board was opened with.</summary>
-    public int LevelNo { get; set; }
+    /// <summary>The number that the board was last opened with. The older level-complete page reads it too.</summary>
+    public static int LevelNo { get; set; }
 
     /// <summary>Opens the board for the current level, under the number <paramref name="no"/>.</summary>
     public void ShowElements(int no)

@@ -28,6 +28,28 @@ public static partial class Cast
         return mascot;
     }
 
+    /// <summary>A figure that hops and waves its arms once a <see cref="PartsHolder"/> on its object starts it.</summary>
+    public static Figure Hopping(SceneObject parent, Who who, float height, float hopSeconds, float x = 0, float y = 0)
+    {
+        var figure = Still(parent, who, height, x, y).WithArms((50, 20), (50, 20));
+        Moving(figure.Whole, AnimType.UPDOWN, 46);
+        Moving(figure.Shadow, AnimType.ZOOMINOUT, 0.25f);
+        Moving(figure.LeftArm, AnimType.ROTATE, 55);
+        Moving(figure.RightArm, AnimType.ROTATE, 55);
+        Moving(figure.Head, AnimType.ROTATE, 6);
+        return figure;
+
+        // The motion stands beside the part, so that stopping it lets the last hop land.
+        void Moving(SceneObject part, AnimType motion, float amount) => figure.Owner.AddChild("Motion").Add(new ButtonAnims
+        {
+            TargetObj = part,
+            TargetAnim = motion,
+            Amount = amount,
+            TargetTime = hopSeconds,
+            RotateEulerAngles = true,
+        });
+    }
+
     /// <summary>The boy and the girl side by side, about 1.4 of their height wide, who stay happy or sad once told to.</summary>
     public static BoyAndGirlController Pair(SceneObject parent, float height, float x = 0, float y = 0, float z = 0)
     {

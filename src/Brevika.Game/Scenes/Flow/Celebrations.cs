@@ -5,6 +5,19 @@ static class Celebrations
 {
     static readonly string[] Pastries = ["blue", "berry", "lime", "lemon", "chocolate", "white"];
 
+    /// <summary>The burst where a star lands, in interface units.</summary>
+    public static Template StarSparkle => new("StarSparkle", sparkle => sparkle.Add(new Particles
+    {
+        Pictures = ["effects/particles/star", "effects/particles/sparkle"],
+        Colours = [0xffe45c, 0xffffff],
+        Burst = 16,
+        Life = 0.7f,
+        Speed = (90, 190),
+        Drag = 2,
+        Width = (10, 20),
+        Spin = (-200, 200),
+    }));
+
     public static void Build()
     {
         var root = InterfaceRoot.Create("Celebration", LevelLayers.Celebration);

@@ -55,7 +55,7 @@ static class LevelCompletePopup
             starPositions = [.. StarPlaces.Select(place => new Vector3(place.X, place.Y + PanelY, 0))],
             StarEffects =
                 [.. StarPlaces.Select(_ => new Template("FlyingStar", star => star.Show("level/hud/star-lit", StarWidth)))],
-            StarParticle = new("StarSparkle", Sparkle),
+            StarParticle = Celebrations.StarSparkle,
             StarsPartical = Celebrations.Confetti(body, "StarShower"),
             Buttons = challenge ? [next] : [next, share],
             ShareButton = share.AddChild("Action").Add(new FBLoginButton { IsShare = true, ShouldBeActive = true }),
@@ -93,16 +93,4 @@ static class LevelCompletePopup
         reward.Tint = Kit.Gold;
         return gift;
     }
-
-    static void Sparkle(SceneObject sparkle) => sparkle.Add(new Particles
-    {
-        Pictures = ["effects/particles/star", "effects/particles/sparkle"],
-        Colours = [0xffe45c, 0xffffff],
-        Burst = 16,
-        Life = 0.7f,
-        Speed = (90, 190),
-        Drag = 2,
-        Width = (10, 20),
-        Spin = (-200, 200),
-    });
 }

@@ -77,7 +77,10 @@ public static class LevelFlow
 
         var results = InterfaceRoot.Create("Results", LevelLayers.Results);
         LevelPages.Build(results, Celebrations.WellDone(panel, bar.Root));
-        BeatenFriendScreen.Add(results);
+        var older = results.AddChild("OlderResults");
+        OlderFailPage.Add(older);
+        OlderCompletePage.Add(older, BeatenFriendScreen.Add(results));
+        SocialKit.OlderStrip();
         return goals;
     }
 }

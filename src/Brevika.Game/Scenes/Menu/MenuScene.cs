@@ -43,12 +43,7 @@ public static class MenuScene
 
     static SceneObject Mascot()
     {
-        var mascot = Cast.Still(Stage.Add("Floor", y: -3.2f), Who.Mascot, 3.7f).WithArms((50, 20), (50, 20));
-        Moving(mascot.Whole, AnimType.UPDOWN, 46);
-        Moving(mascot.Shadow, AnimType.ZOOMINOUT, 0.25f);
-        Moving(mascot.LeftArm, AnimType.ROTATE, 55);
-        Moving(mascot.RightArm, AnimType.ROTATE, 55);
-        Moving(mascot.Head, AnimType.ROTATE, 6);
+        var mascot = Cast.Hopping(Stage.Add("Floor", y: -3.2f), Who.Mascot, 3.7f, HopSeconds);
         mascot.Owner.Add<MainCharacter>();
 
         var frames = mascot.BlinkFrames;
@@ -59,16 +54,6 @@ public static class MenuScene
         });
         mascot.Owner.Add(new StartCue(() => blink.StartSteps(blink.StartAnim, 0f)));
         return mascot.Owner;
-
-        // The motion stands beside the part, so that stopping it lets the last hop land.
-        void Moving(SceneObject part, AnimType motion, float amount) => mascot.Owner.AddChild("Motion").Add(new ButtonAnims
-        {
-            TargetObj = part,
-            TargetAnim = motion,
-            Amount = amount,
-            TargetTime = HopSeconds,
-            RotateEulerAngles = true,
-        });
     }
 
     static SceneObject Confetti()

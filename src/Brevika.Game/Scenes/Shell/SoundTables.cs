@@ -23,7 +23,7 @@ public static class SoundTables
     public static void AddLevel()
     {
         Add(Numbered);
-        AddOlderPlayer();
+        AddOlderPlayer(music: Of(MenuSounds.BG));
     }
 
     static Sound Effect(Enum member, Sound music) => Convert.ToInt32(member) == 0 ? music : $"effects/{member}";
@@ -43,18 +43,20 @@ public static class SoundTables
         ComboSounds = Series("effects/Combo", 10),
     });
 
-    static void AddOlderPlayer()
+    static void AddOlderPlayer(Sound? music = null)
     {
         var player = Stage.Add("RPlayer");
         player.Add(new RPlayer
         {
             PlayMusicDefault = false,
-            soundclips = [Of(InGameSounds.Button), Of(InGameSounds.LevelCompleteStar)],
+            bg_music_clip = music,
+            soundclips = [Of(InGameSounds.Button), Of(InGameSounds.LevelCompleteStar), Of(InGameSounds.Popup), .. Series("effects/Star", 3)],
             source3clips = [.. Series("voices/Antic", 8), .. Series("voices/Girl", 4), .. Series("voices/Boy", 3)],
-            source4clips = [Of(InGameSounds.Hint)],
+            source4clips = [.. Enumerable.Repeat(Of(InGameSounds.Hint), 3), Of(InGameSounds.LevelComplete)],
             source5clips =
             [
-                .. Enumerable.Repeat(Of(InGameSounds.Popupclose), 8), Of(LevelSelectionSounds.MoneyClaim), .. Series("voices/Grunt", 4),
+                .. Enumerable.Repeat(Of(InGameSounds.Popupclose), 7), "voices/Cheer", Of(LevelSelectionSounds.MoneyClaim),
+                .. Series("voices/Grunt", 4),
             ],
             MUSICSOURCE = player.Add<SoundSource>(),
             SOUNDSOURCE = player.Add<SoundSource>(),

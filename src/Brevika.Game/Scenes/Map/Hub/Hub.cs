@@ -19,7 +19,7 @@ static class Hub
 
         var pages = root.Face(PagesDepth);
         var freeLives = HubPages.FreeLives(root.AddChild("FreeLivesPopup", y: 9.5f, z: PagesDepth));
-        var banner = HubPages.Banner(root);
+        var banner = BoosterBannerBuilder.Add(root.AddChild("BannerRail", y: 5.05f, z: -8.5f), HubParts.InterfaceUnit);
         var board = OlderTargetBoard.Add(root);
         var settings = HubSettingsPage.Dress(root);
         var livesBoard = HubPages.GetMoreLives(pages);
@@ -54,16 +54,7 @@ static class Hub
             Hints_on = settings.Child("Hints_On"),
             Hints_off = settings.Child("Hints_Off"),
 
-            boosterunlock = banner,
-            blackbg = banner.Child("Backdrop"),
-            lolipop_pwr = banner.Child("popper"),
-            chacoplus_pwr = banner.Child("cutters"),
-            grid_pwr = banner.Child("flavourbomb"),
-            magic_pwr = banner.Child("colorcake"),
-            swap_pwr = banner.Child("mittens"),
-            boostername = banner.LabelOf("Name"),
-            boosternametxt = banner.LabelOf("FirstLine"),
-            boosternametxt2 = banner.LabelOf("SecondLine"),
+            Banner = banner,
 
             LS_TargetBoard = board,
             levelno_text = board.LabelOf("Title"),

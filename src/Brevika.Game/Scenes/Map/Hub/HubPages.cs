@@ -113,25 +113,4 @@ static class HubPages
         Kit.Ribbon(page.Face(), "Ribbon", "Purchase complete!", 290, flavour: Flavour.Green, height: 56);
         return page;
     }
-
-    /// <summary>The notice of a new booster. It comes down to local y -2, and lets the pointer through.</summary>
-    public static SceneObject Banner(SceneObject hub)
-    {
-        var banner = hub.AddChild("BannerRail", y: 5.05f, z: -8.5f).AddChild("boosterunlock", y: 40);
-        var face = banner.Face();
-        face.AddPanel("Backdrop", "ui/kit/glow", 380, 260).Tint = 0xfff3c4;
-        var card = Kit.Card(face, "Card", 234, 112);
-        Kit.Ribbon(card, "Ribbon", "New booster!", 190, y: 54, flavour: Flavour.Orange, height: 36);
-        Kit.Rays(card, 96, -86, 10);
-        foreach (string icon in (string[])["popper", "cutters", "flavourbomb", "colorcake", "mittens"])
-        {
-            Kit.Icon(card, $"economy/boosters/{icon}", 50, -86, 10, icon);
-        }
-
-        Kit.Heading(card, "Name", "", 17, 26, 16, 168, Flavour.Pink);
-        Kit.Text(card, "FirstLine", "", 14, 8, -13, 200, lines: 1);
-        Kit.Text(card, "SecondLine", "", 14, 8, -32, 200, lines: 1);
-        banner.Active = false;
-        return banner;
-    }
 }

@@ -1,9 +1,0 @@
-namespace Brevika.Game.Level
-{
-    public partial class LcAnim
-    {
-        public static bool IsFBscoreBeated;
-        public void ShowFBpopup() { }
-    }
-}
-
