@@ -15,7 +15,7 @@ public static class SavedProgress
     public static bool AreChallengesUnlocked => Host.Store.Has(ChallengesUnlockedKey);
 
     /// <summary>Whether the coins for the first social log-in are still to be had.</summary>
-    public static bool IsLogInRewardOpen => Host.Store.GetInt("FBLoginForFirstTime") == 0;
+    public static bool IsLogInRewardOpen => Host.Store.GetInt(StoreManager.FBLOGIN_FIRSTTIME) == 0;
 
     public static int HighestLevel(int whenAbsent = 0) => Host.Store.GetInt(StoreManager.levelsUnlockedStr, whenAbsent);
 

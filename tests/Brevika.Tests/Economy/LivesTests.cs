@@ -57,6 +57,19 @@ public class LivesTests
     }
 
     [Fact]
+    public void The_offers_button_counts_down_the_unlimited_lives_that_were_bought()
+    {
+        using var game = OnMap(0).Tap("CoinsPlus").Choose("Store/Buy3").Choose("Confirm").Wait(2);
+        var caption = TestGame.Named("UnlimitedLivesButton/Text").Single().Get<Label>();
+        foreach (var (minutes, shown) in new[] { (1, "1h 59m"), (118, "1m"), (1, "Lives") })
+        {
+            game.Time.Advance(TimeSpan.FromMinutes(minutes));
+            game.Wait(1.1f);
+            Assert.Equal(shown, caption.Text);
+        }
+    }
+
+    [Fact]
     public void Lives_given_before_any_display_has_woken_add_to_the_saved_ones()
     {
         using var game = TestGame.Start(Player(0, ("GameLifes", 2), ("CounterTime", Noon)));

@@ -41,6 +41,16 @@ public class SpinWheelTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_still_wheel_and_only_then_leads_to_the_menu()
+    {
+        using var game = OnMap(100).Tap("SpinWheelBtn").Wait(1.5f).Back().Wait(0.5f).Back();
+        game.AssertMapIsFree();
+        Assert.True(LevelsController.Instance!.ProfilePic.Active);
+
+        game.Back().UntilScene(SceneNames.Menu);
+    }
+
+    [Fact]
     public void A_bet_beyond_the_balance_does_not_turn_the_wheel()
     {
         using var game = OnMap(4, ("SpinCount", 1)).Tap("SpinWheelBtn").Wait(1.5f).Tap("Spin");

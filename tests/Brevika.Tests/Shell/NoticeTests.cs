@@ -85,5 +85,8 @@ public sealed class NoticeTests
         game.Store.SetInt(StoreManager.levelsUnlockedStr, LevelsController.TotalLevels + beyondLast);
         game.GoTo(SceneNames.Map).Wait(2);
         Assert.Equal(shown, game.Texts.Contains("Coming soon"));
+
+        game.GoTo(SceneNames.Menu).GoTo(SceneNames.Map).Wait(2);
+        Assert.DoesNotContain("Coming soon", game.Texts);
     }
 }

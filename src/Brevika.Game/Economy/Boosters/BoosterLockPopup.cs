@@ -62,7 +62,6 @@ public sealed class BoosterLockPopup : BoosterShowcase
     public override Steps ShowButtons(float waitTime)
     {
         SpringIcon();
-        FloatIcon();
         return base.ShowButtons(waitTime);
     }
 

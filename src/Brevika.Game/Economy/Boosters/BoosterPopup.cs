@@ -113,7 +113,6 @@ public sealed class BoosterPopup : BoosterShowcase
     public override Steps ShowButtons(float waitTime)
     {
         SpringIcon();
-        FloatIcon();
         return base.ShowButtons(waitTime);
     }
 

@@ -13,11 +13,12 @@ public abstract class BoosterShowcase : ShopPopup
 
     public required Label BoosterTitle { get; init; }
 
-    /// <summary>Grows the icon from nothing with a swing.</summary>
+    /// <summary>Grows the icon from nothing with a swing, and lets it float.</summary>
     protected void SpringIcon()
     {
         BoosterIcon.Owner.ScaleFrom(0, 0.5f, Ease.OutBack);
         BoosterIcon.Owner.RotateFrom(-40, 0.7f, Ease.OutElastic);
+        FloatIcon();
     }
 
     protected void FloatIcon() => BoosterIcon.Owner.MoveLocalTo(Axes.Y(FloatHeight), 1, Ease.Linear).PingPong();

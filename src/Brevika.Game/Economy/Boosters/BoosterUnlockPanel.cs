@@ -3,8 +3,6 @@ namespace Brevika.Game.Economy;
 /// <summary>Announces a booster that a win has unlocked, and lets the chain of popups after the win go on when it closes.</summary>
 public sealed class BoosterUnlockPanel : BoosterShowcase
 {
-    const float RestInLevel = 55;
-
     static BoosterUnlockPanel? _instance;
 
     /// <summary>Runs once, at the next close.</summary>
@@ -16,16 +14,7 @@ public sealed class BoosterUnlockPanel : BoosterShowcase
 
     public SceneObject OkBtn => Buttons[0];
 
-    protected override PopupStyle Style => new()
-    {
-        Rest = (0, Stage.SceneName == SceneNames.Level ? RestInLevel : 0),
-        TintAlpha = 0.9f,
-        TintSeconds = 0.5f,
-        ButtonsAfter = 0.5f,
-        ButtonGap = 0,
-        TurnsCloseButton = false,
-        PulseAfter = 0.5f,
-    };
+    protected override PopupStyle Style => PopupStyle.Notice() with { TintSeconds = 0.5f, TurnsCloseButton = false };
 
     public void Open(int currentBooster)
     {
@@ -36,12 +25,7 @@ public sealed class BoosterUnlockPanel : BoosterShowcase
     public void SetBoosterData(int currentBooster)
     {
         BoosterTitle.Text = StoreManager.BoosterNames[currentBooster];
-        if (BoosterTitle.Owner.Find<SetLanguageText>() is { } localised)
-        {
-            localised.txtAttribute = StoreManager.BoosterAttributes[currentBooster];
-            localised.setText();
-        }
-
+        SetLanguageText.Apply(BoosterTitle, StoreManager.BoosterAttributes[currentBooster]);
         BoosterIcon.Picture = BoosterSprites[currentBooster];
         BoosterDescription.Text = StoreManager.BoosterDescriptions[currentBooster];
     }
@@ -68,7 +52,6 @@ public sealed class BoosterUnlockPanel : BoosterShowcase
         {
             BoosterIcon.Enabled = true;
             SpringIcon();
-            FloatIcon();
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class CountTimer : Component
     /// <summary>Seconds for each life.</summary>
     public const int TimeToGetLife = 900;
 
-    public const string LivesKey = "GameLifes";
+    public const string LivesKey = SETTINGUTILS.LIVES_KEY;
 
     const string PeriodKey = "CounterTime";
     const float CheckSeconds = 0.5f;

@@ -6,6 +6,10 @@ public static class UnlimitedLives
     const string StartKey = StoreManager.PURCHASE_UNLIMITEDLIVES;
     const string HoursKey = "Limit";
 
+    /// <summary>0 or less when no period is running, or its start cannot be read.</summary>
+    public static double HoursLeft =>
+        SavedTime.Read(StartKey) is { } start ? Host.Store.GetFloat(HoursKey) - (Clock.Now - start).TotalHours : 0;
+
     /// <summary>Fills the lives and starts a period, in place of any that is running.</summary>
     public static void Grant(float hours)
     {
@@ -22,7 +26,7 @@ public static class UnlimitedLives
             return false;
         }
 
-        if (SavedTime.Read(StartKey) is { } start && (Clock.Now - start).TotalHours < Host.Store.GetFloat(HoursKey))
+        if (HoursLeft > 0)
         {
             return true;
         }

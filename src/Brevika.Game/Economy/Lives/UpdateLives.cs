@@ -57,10 +57,9 @@ public sealed class UpdateLives : Component
     void Show(Label label, string text)
     {
         label.Text = text;
-        if (isText && CountTimer.IsFull && label.Owner.Find<SetLanguageText>() is { } localised)
+        if (isText && CountTimer.IsFull)
         {
-            localised.txtAttribute = "full";
-            localised.setText();
+            SetLanguageText.Apply(label, "full");
         }
     }
 }

@@ -29,7 +29,7 @@ public sealed class DiscountStore : Popup
     public void Present()
     {
         base.Open();
-        SaturdayPopup.Sweep(LightSweep);
+        Sweep(LightSweep);
     }
 
     public void Buy()

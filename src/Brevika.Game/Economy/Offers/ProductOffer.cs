@@ -9,16 +9,7 @@ public abstract class ProductOffer : ShopPopup
     /// <summary>Its index in <see cref="Purchaser.Products"/>.</summary>
     protected abstract int Product { get; }
 
-    protected override PopupStyle Style => new()
-    {
-        Rest = (0, Stage.SceneName == SceneNames.Level ? 20 : 0),
-        DeactiveAfter = 0.8f,
-        TintAlpha = 0.9f,
-        ButtonsAfter = 0,
-        ButtonGap = 0,
-        PulseAfter = 0.2f,
-        Sounds = false,
-    };
+    protected override PopupStyle Style => PopupStyle.Quiet(yInLevel: 20);
 
     public override void Open()
     {

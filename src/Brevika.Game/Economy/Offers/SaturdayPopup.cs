@@ -14,9 +14,6 @@ public sealed class SaturdayPopup : ProductOffer
 
     protected override int Product => Purchaser.WeekendProduct;
 
-    /// <summary>Sends a light once across its holder.</summary>
-    public static void Sweep(SceneObject light) => light.At(-50, 0).MoveLocalTo(Axes.X(50), 1.2f, Ease.Linear);
-
     public void ShowLightSweep() => Sweep(LightSweep);
 
     protected override void OnWake()

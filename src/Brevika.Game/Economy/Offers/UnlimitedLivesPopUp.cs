@@ -3,11 +3,7 @@ namespace Brevika.Game.Economy;
 /// <summary>Advertises the coin packs that come with unlimited lives, and leads to the coin store.</summary>
 public sealed class UnlimitedLivesPopUp : ShopPopup
 {
-    const float RestInLevel = 55;
-
     static UnlimitedLivesPopUp? _instance;
-
-    public delegate void NextPopup();
 
     /// <summary>Runs once, at the next close that does not lead to the store.</summary>
     public static event NextPopup? ClosePopupEvent;
@@ -16,15 +12,7 @@ public sealed class UnlimitedLivesPopUp : ShopPopup
 
     public SceneObject ContinueButton => Buttons[0];
 
-    protected override PopupStyle Style => new()
-    {
-        Rest = (0, Stage.SceneName == SceneNames.Level ? RestInLevel : 0),
-        TintAlpha = 0.9f,
-        ButtonsAfter = 0.5f,
-        ButtonGap = 0,
-        TurnsCloseButton = false,
-        PulseAfter = 0.5f,
-    };
+    protected override PopupStyle Style => PopupStyle.Notice() with { TurnsCloseButton = false };
 
     public void Continue()
     {
@@ -45,10 +33,11 @@ public sealed class UnlimitedLivesPopUp : ShopPopup
         base.OnWake();
     }
 
-    protected override void OnClosed()
+    protected override void StartButtons()
     {
-        var due = ClosePopupEvent;
-        ClosePopupEvent = null;
-        due?.Invoke();
+        RunWhileShown(showClose(Style.InSeconds));
+        RunWhileShown(Showbtn(Style.ButtonsAfter));
     }
+
+    protected override void OnClosed() => RaiseOnce(ref ClosePopupEvent);
 }

@@ -12,14 +12,7 @@ public sealed class multiDiscountStore : ShopPopup
 
     public SceneObject BuyBtn => Buttons[0];
 
-    protected override PopupStyle Style => new()
-    {
-        Rest = (0, Stage.SceneName == SceneNames.Level ? 20 : 0),
-        TintAlpha = 0.9f,
-        ButtonsAfter = 0.5f,
-        ButtonGap = 0,
-        PulseAfter = 0.5f,
-    };
+    protected override PopupStyle Style => PopupStyle.Notice(yInLevel: 20);
 
     /// <summary>Asks for the product on offer. The popup stays open.</summary>
     public void purchaseProduct()

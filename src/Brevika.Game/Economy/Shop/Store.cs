@@ -69,9 +69,7 @@ public sealed class Store : ShopPopup
             HoldScreen(false);
         }
 
-        var due = OpenPreviousPopupEvent;
-        OpenPreviousPopupEvent = null;
-        due?.Invoke();
+        RaiseOnce(ref OpenPreviousPopupEvent);
     }
 
     /// <summary>The close button comes first, so that nobody has to wait for six packs to leave.</summary>

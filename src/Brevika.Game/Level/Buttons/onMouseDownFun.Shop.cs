@@ -66,8 +66,8 @@ public sealed partial class onMouseDownFun
                 LController.obj?.ShowPieces();
                 CloseSound();
                 break;
-            case "Spin_Plus" or "Spin_Minus" when Spinit.raisemoney && Spinit.spincount != 0:
-                Spinit.betAmount += name == "Spin_Plus" ? Spinit.betIncrement : -Spinit.betIncrement;
+            case "Spin_Plus" or "Spin_Minus":
+                Spinit.StepBet(name == "Spin_Plus" ? 1 : -1);
                 break;
         }
     }

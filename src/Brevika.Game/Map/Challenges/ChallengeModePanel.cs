@@ -63,6 +63,16 @@ public sealed class ChallengeModePanel : Popup
 
     public void setScroll() => scrollBar.Share = 0;
 
+    public void ShowCloseButton() => PopInCloseButton();
+
+    /// <summary>The close button is its only one.</summary>
+    public override Steps ShowButtons(float waitTime)
+    {
+        HideButtons();
+        yield return Delay.Seconds(waitTime);
+        ShowCloseButton();
+    }
+
     protected override void OnClosed() => SettingPanel.Instance?.ShowLevelSelectionButtons();
 
     protected override void OnStart()

@@ -14,15 +14,7 @@ public sealed class DcUnlockPopup : Popup
 
     public required SceneObject UnlockedText { get; init; }
 
-    protected override PopupStyle Style => new()
-    {
-        Rest = (0, Stage.SceneName == SceneNames.Level ? 55 : 0),
-        OutEase = Ease.InBack,
-        TintAlpha = 0.9f,
-        ButtonsAfter = 0,
-        ButtonGap = 0,
-        Sounds = false,
-    };
+    protected override PopupStyle Style => PopupStyle.Quiet() with { OutEase = Ease.InBack, DeactiveAfter = 1 };
 
     public override void Open()
     {

@@ -58,7 +58,7 @@ public sealed partial class TargetBoard
         PopupName = FreeLivesPopup;
         ShowTween(FreeLivesPopup, 0);
         ShowBlackImage();
-        bool claiming = Host.Store.GetString("CClaiming", "") != "";
+        bool claiming = Host.Store.GetString(GameConfigs2015.PendingClaimKey) != "";
         FreeLiveClaim.ScaleTo(claiming ? 1 : 0, 0.5f, Ease.Spring).After(0.5f);
         FreeLiveDownLoad.ScaleTo(claiming ? 0 : 1, 0.5f, Ease.Spring).After(0.5f);
         freeLivesPoster.Picture = GameConfigs2015.newGamePic ?? freeLivesPoster.Picture;

@@ -80,5 +80,5 @@ public sealed partial class LevelsController
 
     void playDelay() => AudioClipManager.Instance.Play(LevelSelectionSounds.Loading);
 
-    void Playwithdelay() => TargetPopup.LoadScene(SceneNames.Level);
+    void Playwithdelay() => ProgressBar.Load(SceneNames.Level);
 }

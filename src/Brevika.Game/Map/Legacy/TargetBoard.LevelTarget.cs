@@ -101,9 +101,7 @@ public sealed partial class TargetBoard
     public void MoveTarget()
     {
         TargetPage.obj?.HidePageAnimation();
-        StoreManager.isBooster1_selected = 0;
-        StoreManager.isBooster2_selected = 0;
-        StoreManager.isBooster3_selected = 0;
+        StoreManager.ClearStartBoosters();
         SelectedBoosterAnim.obj?.HideAllRightMarks();
     }
 

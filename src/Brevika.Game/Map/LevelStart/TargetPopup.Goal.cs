@@ -72,9 +72,7 @@ public sealed partial class TargetPopup
         }
 
         TargetText.Text = text;
-        var translation = TargetText.Owner.Get<SetLanguageText>();
-        translation.txtAttribute = TargetTextsAttribute[number];
-        translation.setText();
+        SetLanguageText.Apply(TargetText, TargetTextsAttribute[number]);
         if (number == ScoreGoal)
         {
             TargetText.Text = $"{text}   {DorvLevelParserXML.currentLevelVo.score}";

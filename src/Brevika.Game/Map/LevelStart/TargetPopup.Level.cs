@@ -70,7 +70,7 @@ public sealed partial class TargetPopup
         }
         else
         {
-            LoadScene(SceneNames.Level);
+            ProgressBar.Load(SceneNames.Level);
         }
     }
 
@@ -86,13 +86,7 @@ public sealed partial class TargetPopup
     public Steps loadNextScene(float waitTime, string sceneName)
     {
         yield return Delay.Seconds(waitTime);
-        LoadScene(sceneName);
-    }
-
-    internal static void LoadScene(string sceneName)
-    {
-        var load = Stage.LoadGradually(sceneName);
-        ProgressBar.Instance?.AsyncOperationObj = load;
+        ProgressBar.Load(sceneName);
     }
 
     static void ReadLevel(int levelNo, bool opponentsBoard)
@@ -104,7 +98,7 @@ public sealed partial class TargetPopup
 
     static int BestScore(int level)
     {
-        int best = IntArrayStore.Read("HighScore").ElementAtOrDefault(level - 1);
+        int best = IntArrayStore.Read(StoreManager.BEST_SCORES).ElementAtOrDefault(level - 1);
         return FBMainMenu.IsLoggedIn ? Math.Max(best, PlayFabInit.Instance.NumberOf($"level{level}") ?? 0) : best;
     }
 

@@ -26,7 +26,8 @@ public static class EconomyScenes
         PlayTimeGiftBuilder.Dress(hud.AddAtEdge(Side.Left, "PlayTimeGift", 160));
         hud.AddSideButton(Side.Right, "PackageButton", "economy/offers/icon_package", "Box", Clicking(package));
         hud.AddSideButton(Side.Right, "WeekendButton", "economy/offers/icon_weekend", "Deal", Clicking(weekend));
-        hud.AddSideButton(Side.Right, "UnlimitedLivesButton", "economy/offers/icon_endless", "Lives", unlimited.Open);
+        hud.AddSideButton(Side.Right, "UnlimitedLivesButton", "economy/offers/icon_endless", "Lives", unlimited.Open)
+            .FindBelow<Label>()!.Owner.Add<UnlimitedLivesClock>();
     }
 
     public static void AddToLevel(WinningConditions goals, SceneObject hud, SceneObject popups)

@@ -45,10 +45,20 @@ public static class SpinWheelBuilder
             Celebration = AddCelebration(root),
         });
         var close = PressedPicture(Kit.CloseButton(root, Width / 2 - 14, Height / 2 - 10, "Spin_Close"));
-        close.Add<onMouseDownFun>();
+        var closing = close.Add<onMouseDownFun>();
+        blocker.Add(new ModalCard { BackPressed = () => PressUnlessTurning(closing) });
         var volley = Fireworks.AddVolley(root.AddChild("Fireworks", y: WheelY), Radius * 1.2f);
         root.Add(new SpinWheelAnim { SpinBtn = spin, CloseBtn = close, Blocker = blocker, Volley = volley });
         root.Add(new Dailynew { maintime = FreeSpinHours, testnew = "spinTimerStarted" });
+    }
+
+    /// <summary>The back key works the close button; it would otherwise leave the map with the wheel still open.</summary>
+    static void PressUnlessTurning(onMouseDownFun closeButton)
+    {
+        if (SpinWheelAnim.obj is { IsOpen: true } && !Spinit.IsTurning)
+        {
+            closeButton.AfterClick();
+        }
     }
 
     /// <summary>The wheel's own animation scales these buttons, and the kit's click feedback would cut it short.</summary>

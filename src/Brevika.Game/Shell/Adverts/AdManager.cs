@@ -5,7 +5,6 @@ public sealed class AdManager : Component
 {
     const string SessionsKey = "sessioncount";
     const string RatedKey = "Rateclick";
-    const string CoinsKey = "STORE_COINS";
 
     static AdManager? _instance;
 
@@ -62,8 +61,8 @@ public sealed class AdManager : Component
     /// <summary>Grants without any check, so call it only once a purchase has succeeded, and never bind it to a button.</summary>
     public void addcoins(int coins)
     {
-        int balance = int.CreateSaturating((long)Host.Store.GetInt(CoinsKey) + coins);
-        Host.Store.SetInt(CoinsKey, balance);
+        int balance = int.CreateSaturating((long)Host.Store.GetInt(StoreManager.KEY_COINS) + coins);
+        Host.Store.SetInt(StoreManager.KEY_COINS, balance);
         Stage.Find("totalcoins")?.Find<Label>()?.Text = $"{balance}";
     }
 

@@ -4,11 +4,15 @@ namespace Brevika.Game.Shell;
 
 public sealed partial class GameConfigs2015
 {
-    const string PendingClaimKey = "CClaiming";
+    /// <summary>Holds the package id of a game that was fetched and has not been claimed for.</summary>
+    public const string PendingClaimKey = "CClaiming";
+
     const int PictureAttempts = 3;
     const float SecondsBetweenAttempts = 5;
 
-    public static event Action? ClaimedSuccessEvent;
+    public delegate void ClaimedSuccess();
+
+    public static event ClaimedSuccess? ClaimedSuccessEvent;
 
     /// <summary>The package id of the game whose download earns lives.</summary>
     public static string currenGame { get; set; } = "";

@@ -14,11 +14,15 @@ public sealed partial class GameConfigs2015 : Component
         (GameEnums.IsDiscountShown, 1),
     ];
 
-    /// <summary>Asks for the level file to be read again.</summary>
-    public static event Action? UpdateXMLEvent;
+    public delegate void UpdateXML();
 
-    public static event Action? CheckSkipLevelEvent;
-    public static event Action? CoinsUpdateEvent;
+    public delegate void CoinsUpdate();
+
+    /// <summary>Asks for the level file to be read again.</summary>
+    public static event UpdateXML? UpdateXMLEvent;
+
+    public static event UpdateXML? CheckSkipLevelEvent;
+    public static event CoinsUpdate? CoinsUpdateEvent;
 
     public static GameConfigs2015? mee { get => field.OrNull(); private set; }
 

@@ -6,7 +6,9 @@ public sealed class LanguageSetup : Component
     public const string LanguageKey = "selectedLanguage";
     public const string English = "english";
 
-    public static event Action? languageSetupEvent;
+    public delegate void langSetup();
+
+    public static event langSetup? languageSetupEvent;
 
     public static LanguageSetup? langObj { get => field.OrNull(); private set; }
 

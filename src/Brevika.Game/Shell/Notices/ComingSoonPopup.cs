@@ -4,15 +4,17 @@ namespace Brevika.Game.Shell;
 public sealed class ComingSoonPopup : SpringPopup
 {
     static ComingSoonPopup? instance;
+    static bool hasAnnounced;
 
     public static ComingSoonPopup? Instance => InstanceOf(ref instance);
 
-    /// <summary>Opens when the player has come back from the last level and has won it.</summary>
+    /// <summary>Opens when the player has come back from the last level and has won it, once in a run.</summary>
     public void OpenAfterLastLevel()
     {
         int last = LevelsController.TotalLevels;
-        if (DorvLevelParserXML.currentLevel == last && Host.Store.GetInt(StoreManager.levelsUnlockedStr) > last)
+        if (!hasAnnounced && DorvLevelParserXML.currentLevel == last && Host.Store.GetInt(StoreManager.levelsUnlockedStr) > last)
         {
+            hasAnnounced = true;
             Open();
         }
     }

@@ -7,7 +7,7 @@ public sealed class ConnectPopUp : Popup
 
     static ConnectPopUp? _instance;
 
-    public static event Action? ClosePopupEvent;
+    public static event NextPopup? ClosePopupEvent;
 
     public static ConnectPopUp? Instance => InstanceOf(ref _instance);
 
@@ -17,18 +17,13 @@ public sealed class ConnectPopUp : Popup
         init => Buttons = [value];
     }
 
-    protected override PopupStyle Style => new()
-    {
-        Rest = (0, Stage.SceneName == SceneNames.Level ? 55 : 0),
-        TintAlpha = 0.9f,
-        ButtonsAfter = 0.5f,
-        ButtonGap = 0,
-        TurnsCloseButton = false,
-        PulseAfter = 0.5f,
-    };
+    protected override PopupStyle Style => PopupStyle.Notice() with { TurnsCloseButton = false };
 
-    /// <summary>The close button appears with the connect button, so it cannot be pressed earlier.</summary>
-    public Steps Showbtn(float t) => ShowButtons(t);
+    protected override void StartButtons()
+    {
+        RunWhileShown(showClose(Style.InSeconds));
+        RunWhileShown(Showbtn(Style.ButtonsAfter));
+    }
 
     protected override void SlideIn()
     {

@@ -7,20 +7,11 @@ public sealed class DiscountPopUp : Popup
 
     static DiscountPopUp? _instance;
 
-    public static event Action? ClosePopupEvent;
+    public static event NextPopup? ClosePopupEvent;
 
     public static DiscountPopUp? Instance => InstanceOf(ref _instance);
 
     protected override PopupStyle Style => new() { InEase = Ease.OutBack, OutSeconds = 0.5f, OutEase = Ease.InBack, Sounds = false };
-
-    /// <summary>Lets the close button work after a wait.</summary>
-    public Steps showClose(float t)
-    {
-        var control = CloseButton!.Get<Button>();
-        control.Interactive = false;
-        yield return Delay.Seconds(t);
-        control.Interactive = true;
-    }
 
     public void CloseButtons() => StopButtons();
 

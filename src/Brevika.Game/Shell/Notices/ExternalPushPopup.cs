@@ -3,11 +3,9 @@ namespace Brevika.Game.Shell;
 /// <summary>An offer announced from outside the game, with a light that sweeps over its buy button.</summary>
 public sealed class ExternalPushPopup : Popup
 {
-    const float SweepReach = 50;
-
     static ExternalPushPopup? instance;
 
-    public static event Action? ClosePopupEvent;
+    public static event NextPopup? ClosePopupEvent;
 
     public static ExternalPushPopup? Instance => InstanceOf(ref instance);
 
@@ -18,16 +16,7 @@ public sealed class ExternalPushPopup : Popup
     public SceneObject? oldPrices_txt { get; init; }
     public SceneObject? NewPrices_txt { get; init; }
 
-    protected override PopupStyle Style => new()
-    {
-        Rest = (0, Stage.SceneName == SceneNames.Level ? 20 : 0),
-        DeactiveAfter = 0.8f,
-        TintAlpha = 0.9f,
-        ButtonsAfter = 0,
-        ButtonGap = 0,
-        PulseAfter = 0.2f,
-        Sounds = false,
-    };
+    protected override PopupStyle Style => PopupStyle.Quiet(yInLevel: 20);
 
     public void Purchase()
     {
@@ -35,11 +24,7 @@ public sealed class ExternalPushPopup : Popup
         Purchaser.Instance?.BuyProductID(0);
     }
 
-    public void ShowLightSweep()
-    {
-        LightSweep.LocalPosition = new(-SweepReach, 0, 0);
-        LightSweep.MoveLocalTo(Axes.X(SweepReach), 1.2f, Ease.Linear);
-    }
+    public void ShowLightSweep() => Sweep(LightSweep);
 
     protected override void StartButtons()
     {

@@ -11,21 +11,11 @@ public sealed class FreeCoinsPushPopup : Popup
 
     bool canClaim;
 
-    public static event Action? ClosePopupEvent;
+    public static event NextPopup? ClosePopupEvent;
 
     public static FreeCoinsPushPopup? Instance => InstanceOf(ref instance);
 
-    protected override PopupStyle Style => new()
-    {
-        Rest = (0, Stage.SceneName == SceneNames.Level ? 55 : 0),
-        DeactiveAfter = 0.8f,
-        TintAlpha = 0.9f,
-        ButtonsAfter = 0,
-        ButtonGap = 0,
-        TurnsCloseButton = false,
-        PulseAfter = 0.2f,
-        Sounds = false,
-    };
+    protected override PopupStyle Style => PopupStyle.Quiet() with { TurnsCloseButton = false };
 
     public void Claim()
     {

@@ -9,8 +9,10 @@ public sealed class BackButton : Component
 
     public bool canClickEscape = true;
 
+    public delegate void CloseCurrentPopup();
+
     /// <summary>The close operations of the open popups. Each acts only when its popup is <see cref="CurrentPopup"/>.</summary>
-    public static event Action? CloseCurrentPopupEvent;
+    public static event CloseCurrentPopup? CloseCurrentPopupEvent;
 
     public static BackButton Instance => Stage.Instance(ref _instance)!;
 
@@ -25,7 +27,7 @@ public sealed class BackButton : Component
     }
 
     /// <summary>Makes a popup the current one and subscribes its close operation, leaving it on the stack only once.</summary>
-    public static void Register(SceneObject popup, Action close)
+    public static void Register(SceneObject popup, CloseCurrentPopup close)
     {
         if (CurrentPopup != popup)
         {
@@ -36,7 +38,7 @@ public sealed class BackButton : Component
     }
 
     /// <summary>Takes a popup and its close operation off the stack, and never another popup in its place.</summary>
-    public static void Unregister(SceneObject popup, Action close)
+    public static void Unregister(SceneObject popup, CloseCurrentPopup close)
     {
         CloseCurrentPopupEvent -= close;
         if (CurrentPopup == popup)
@@ -100,9 +102,9 @@ public sealed class BackButton : Component
         }
     }
 
-    /// <summary>Leaving now would lose a bet on the wheel, or race a scene change that has begun.</summary>
+    /// <summary>Leaving now would race a scene change that has begun.</summary>
     static bool IsBusy() =>
-        Spinit.IsTurning || Stage.IsChanging || LevelsController.Instance is { LoadingPanel.Active: true };
+        Stage.IsChanging || LevelsController.Instance is { LoadingPanel.Active: true };
 
     static void GoBack()
     {

@@ -3,6 +3,7 @@ namespace Brevika.Game.Shell;
 public abstract partial class Popup
 {
     const float CloseButtonSwing = -40;
+    const float SweepReach = 50;
 
     readonly List<Sequence> buttonSteps = [];
 
@@ -33,6 +34,21 @@ public abstract partial class Popup
             StartPulse(button, Style.PulseAfter);
         }
     }
+
+    /// <summary>What the popups with a single button call <see cref="ShowButtons"/>.</summary>
+    public Steps Showbtn(float wait) => ShowButtons(wait);
+
+    /// <summary>Lets the close button work only after a wait.</summary>
+    public Steps showClose(float wait)
+    {
+        var control = CloseButton!.Get<Button>();
+        control.Interactive = false;
+        yield return Delay.Seconds(wait);
+        control.Interactive = true;
+    }
+
+    /// <summary>Sends a light once across its holder.</summary>
+    protected static void Sweep(SceneObject light) => light.At(-SweepReach, 0).MoveLocalTo(Axes.X(SweepReach), 1.2f, Ease.Linear);
 
     /// <summary>Runs a sequence that ends when the popup hides.</summary>
     protected void RunWhileShown(Steps steps) => buttonSteps.Add(StartSteps(steps));

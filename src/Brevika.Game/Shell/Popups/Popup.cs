@@ -12,6 +12,9 @@ public abstract partial class Popup : Component
     Collider? shield;
     Tween? tintFade;
 
+    /// <summary>What follows a popup's close.</summary>
+    public delegate void NextPopup();
+
     /// <summary>Where it waits, off screen.</summary>
     public Vector3 defaultPos { get; protected set; }
 
@@ -67,11 +70,11 @@ public abstract partial class Popup : Component
         ?? Stage.Roots.Select(root => root.FindBelow<T>(includeInactive: true)).FirstOrDefault(found => found != null);
 
     /// <summary>Runs the subscribers of a one-shot event and forgets them.</summary>
-    public static void RaiseOnce(ref Action? subscribers)
+    public static void RaiseOnce<T>(ref T? subscribers) where T : Delegate
     {
         var due = subscribers;
         subscribers = null;
-        due?.Invoke();
+        due?.DynamicInvoke();
     }
 
     protected override void OnWake()

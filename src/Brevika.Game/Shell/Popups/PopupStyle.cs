@@ -3,6 +3,8 @@ namespace Brevika.Game.Shell;
 /// <summary>The places and times in which one popup differs from the next. The defaults are the common pattern.</summary>
 public sealed record PopupStyle
 {
+    const float AboveLevelCentre = 55;
+
     /// <summary>The local position at which it stands while open.</summary>
     public (float X, float Y) Rest { get; init; }
 
@@ -40,4 +42,18 @@ public sealed record PopupStyle
 
     /// <summary>Whether it stops the map from scrolling while it shows.</summary>
     public bool HoldsMap { get; init; } = true;
+
+    /// <summary>A dark tint, and buttons that appear together once it has arrived. In a level it rests at the given height.</summary>
+    public static PopupStyle Notice(float yInLevel = AboveLevelCentre) => new()
+    {
+        Rest = (0, Stage.SceneName == SceneNames.Level ? yInLevel : 0),
+        TintAlpha = 0.9f,
+        ButtonsAfter = 0.5f,
+        ButtonGap = 0,
+        PulseAfter = 0.5f,
+    };
+
+    /// <summary>A notice that makes no sound and brings its buttons along.</summary>
+    public static PopupStyle Quiet(float yInLevel = AboveLevelCentre) =>
+        Notice(yInLevel) with { DeactiveAfter = 0.8f, ButtonsAfter = 0, PulseAfter = 0.2f, Sounds = false };
 }

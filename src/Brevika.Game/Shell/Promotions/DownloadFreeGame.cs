@@ -5,7 +5,7 @@ public sealed class DownloadFreeGame : Popup
 {
     static DownloadFreeGame? _instance;
 
-    public static event Action? ClosePopupEvent;
+    public static event NextPopup? ClosePopupEvent;
 
     public static DownloadFreeGame? Instance => InstanceOf(ref _instance);
 
@@ -20,14 +20,7 @@ public sealed class DownloadFreeGame : Popup
     public string? urlToNavigate { get; private set; }
     public string packageName { get; private set; } = "";
 
-    protected override PopupStyle Style => new()
-    {
-        Rest = (0, Stage.SceneName == SceneNames.Level ? 55 : 0),
-        TintAlpha = 0.9f,
-        ButtonsAfter = 0.5f,
-        ButtonGap = 0,
-        PulseAfter = 0.5f,
-    };
+    protected override PopupStyle Style => PopupStyle.Notice();
 
     /// <summary>Opens on one of the hub's free games; not at all when there is no such game.</summary>
     public void Open(int freeGameIndex)
@@ -53,8 +46,6 @@ public sealed class DownloadFreeGame : Popup
     /// <summary>Run by the hub, because this popup is hidden meanwhile.</summary>
     public Steps LoadImage() =>
         PictureDownload.Run(GameConfigs2015.DownLoadFreegameImg, picture => GameImage.OrNull()?.Picture = picture);
-
-    public Steps Showbtn(float wait) => ShowButtons(wait);
 
     protected override void OnWake()
     {
