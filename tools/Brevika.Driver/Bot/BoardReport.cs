@@ -8,7 +8,8 @@ public static class BoardReport
         var rows = Enumerable.Range(0, gm.boardHeight).Reverse()
             .Select(y => string.Concat(Enumerable.Range(0, gm.boardWidth).Select(x => Describe(gm.board[x, y]).PadRight(11))));
         return $"""
-            {gm.gameState}, checked {gm.checkedPossibleMove}, checking {gm.isCheckingPossibleMoves}, stable {ZIDRelay.isStabled}, held {SpecialFive.BoardShouldNotStable}
+            {gm.gameState}, checked {gm.checkedPossibleMove}, checking {gm.isCheckingPossibleMoves}
+            stable {ZIDRelay.isStabled}, held {SpecialFive.BoardShouldNotStable}
             shuffling {Board.IsShuffling}, paused {GameManager.gamePaused}, can move {gm.canMove}, combo {gm.currentCombo}
             Each cell: panel, piece kind, colour, then Falling, Delayed, Active.
             {string.Join('\n', rows)}

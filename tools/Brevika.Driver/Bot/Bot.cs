@@ -21,7 +21,9 @@ public sealed class Bot(TestGame game, int seed = 1)
     /// <summary>Whether the level has been won or lost, or waits at the offer to continue.</summary>
     public static bool IsDecided => ZIDUtils.wc.isGameOver || WinningConditions.islevelfinish || onMouseDownFun.EndCLick;
 
-    /// <summary>Plays one level from a fresh save with its help skipped, and reports an exception instead of throwing it.</summary>
+    /// <summary>
+    /// Plays one level from a fresh save with its help skipped, and reports an exception instead of throwing it.
+    /// </summary>
     /// <param name="file">A level file other than the shipped one.</param>
     public static LevelResult Play(int level, int seed, LevelDocument? file = null)
     {
@@ -50,7 +52,7 @@ public sealed class Bot(TestGame game, int seed = 1)
 
             result = result with { Moves = gm.moves, Seconds = (int)goals.timeKeeper };
             double decidedAt = Clock.Seconds;
-            game.Until(() => gm.gameState == GameState.GameOver || WinningConditions.isoutofMovesAndTime, LongestEnding, "the level's end");
+            game.Until(() => gm.gameState == GameState.GameOver || WinningConditions.isoutofMovesAndTime, LongestEnding);
             bool isWon = gm.gameState == GameState.GameOver && !PopUpNavigator.Failed && WinningConditions.islevelfinish;
             return isWon
                 ? result with { Outcome = Outcome.Won, Score = gm.score, EndingSeconds = (int)(Clock.Seconds - decidedAt) }
@@ -58,7 +60,8 @@ public sealed class Bot(TestGame game, int seed = 1)
         }
         catch (TimeoutException error)
         {
-            return result with { Outcome = Outcome.Stuck, Moves = gm.moves, Detail = error.Message + "\n" + BoardReport.Describe(gm) };
+            string detail = $"{error.Message}\n{BoardReport.Describe(gm)}";
+            return result with { Outcome = Outcome.Stuck, Moves = gm.moves, Detail = detail };
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Brevika.Driver;
 
-/// <summary>What a swap will do at once, as a player sees it: no cascades, and nothing about the pieces still to fall in.</summary>
+/// <summary>
+/// What a swap will do at once, as a player sees it: no cascades, and nothing about the pieces still to fall in.
+/// </summary>
 public sealed class MoveForecast
 {
     const int LineWithLine = 4;
@@ -40,7 +42,8 @@ public sealed class MoveForecast
     IEnumerable<Board> Cells => From.gm.Cells;
 
     /// <summary>The piece that stands on a cell after the swap.</summary>
-    public GamePiece? PieceOn(Board cell) => (cell == From ? To : cell == To ? From : cell).piece is { pd: not null } piece ? piece : null;
+    public GamePiece? PieceOn(Board cell) =>
+        (cell == From ? To : cell == To ? From : cell).piece is { pd: not null } piece ? piece : null;
 
     static bool IsLineOrBomb(GamePiece piece) => piece.pd is HorizontalPiece or VerticalPiece or BombPiece;
 
@@ -49,13 +52,16 @@ public sealed class MoveForecast
     static int Along(Board one, Board other) => Math.Abs(one.Y - other.Y);
 
     int? ColourOn(Board? cell) =>
-        cell is not null && PieceOn(cell) is { pd.isSpecial: false } piece && (cell == From || cell == To || cell.panel.isMatchable())
+        cell is not null && PieceOn(cell) is { pd.isSpecial: false } piece
+            && (cell == From || cell == To || cell.panel.isMatchable())
             ? piece.slotNum
             : null;
 
     bool ForeseePair()
     {
-        var (one, other) = To.pd is SpecialSix or SpecialFive && From.pd is not SpecialSix ? (To.piece!, From.piece!) : (From.piece!, To.piece!);
+        var (one, other) = To.pd is SpecialSix or SpecialFive && From.pd is not SpecialSix
+            ? (To.piece!, From.piece!)
+            : (From.piece!, To.piece!);
         Func<Board, bool>? reaches = null;
         if (one.pd is SpecialSix && other.pd!.isDestructible)
         {
@@ -67,7 +73,13 @@ public sealed class MoveForecast
         }
         else if (one.pd is SpecialFive && !other.pd!.isSpecial)
         {
-            PairCounter = other.pd switch { HorizontalPiece => ColourWithRow, VerticalPiece => ColourWithColumn, BombPiece => ColourWithBomb, _ => null };
+            PairCounter = other.pd switch
+            {
+                HorizontalPiece => ColourWithRow,
+                VerticalPiece => ColourWithColumn,
+                BombPiece => ColourWithBomb,
+                _ => null,
+            };
             var targets = Cells.Where(cell => ColourOn(cell) == other.slotNum).ToList();
             reaches = cell => targets.Exists(target => Reaches(other.pd, target, cell));
         }
@@ -75,7 +87,8 @@ public sealed class MoveForecast
         {
             int bombs = (one.pd is BombPiece ? 1 : 0) + (other.pd is BombPiece ? 1 : 0);
             PairCounter = bombs switch { 0 => LineWithLine, 1 => BombWithLine, _ => BombWithBomb };
-            reaches = cell => (bombs == 2 ? Math.Max(Across(cell, To), Along(cell, To)) : Math.Min(Across(cell, To), Along(cell, To))) <= bombs;
+            reaches = cell =>
+                (bombs == 2 ? Math.Max(Across(cell, To), Along(cell, To)) : Math.Min(Across(cell, To), Along(cell, To))) <= bombs;
         }
 
         if (reaches is not null)
@@ -127,7 +140,8 @@ public sealed class MoveForecast
 
     void Fire(Board origin)
     {
-        if (PieceOn(origin) is { } piece && (IsLineOrBomb(piece) || piece.pd is SpecialSix) && origin.panel.isDestructible() && Fired.Add(piece))
+        if (PieceOn(origin) is { } piece && (IsLineOrBomb(piece) || piece.pd is SpecialSix) && origin.panel.isDestructible()
+            && Fired.Add(piece))
         {
             Blast(Cells.Where(cell => Reaches(piece.pd, origin, cell)));
         }

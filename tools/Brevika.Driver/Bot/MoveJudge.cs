@@ -65,7 +65,8 @@ public sealed class MoveJudge
     bool WantsCounter(int counter) =>
         goals.isGetPowerUpTypesGame && gm.matchPowerupCount[counter] < goals.numOfPowerupToGet[counter];
 
-    bool WantsColour(int colour) => goals.isGetTypesGame && colour < gm.NumOfActiveType && gm.matchCount[colour] < goals.numToGet[colour];
+    bool WantsColour(int colour) =>
+        goals.isGetTypesGame && colour < gm.NumOfActiveType && gm.matchCount[colour] < goals.numToGet[colour];
 
     bool NeedsCream(Board cell) => level.JellyCount > 0 && cell is { IsFilledWithJelly: false, panel.pnd: BasicPanel };
 
@@ -94,7 +95,9 @@ public sealed class MoveJudge
             LockedPanel => level.lockCount,
             _ => 1,
         };
-        return left > 0 || treasures.Exists(treasure => IsBelow(cell, treasure)) ? GoalHit : kind is ShadedPanel ? 0 : ObstacleHit;
+        return left > 0 || treasures.Exists(treasure => IsBelow(cell, treasure)) ? GoalHit
+            : kind is ShadedPanel ? 0
+            : ObstacleHit;
     }
 
     float ClearingWorth(MoveForecast move, Board cell)
@@ -124,7 +127,9 @@ public sealed class MoveJudge
 
     /// <summary>When no move reaches a goal cell, one that changes the pieces around it may open a way.</summary>
     float StirringWorth(List<Board> cleared) =>
-        goalCells.Count == 0 || cleared.Count == 0 ? 0 : GoalHit / (1 + goalCells.Min(goal => cleared.Min(cell => Distance(cell, goal))));
+        goalCells.Count == 0 || cleared.Count == 0
+            ? 0
+            : GoalHit / (1 + goalCells.Min(goal => cleared.Min(cell => Distance(cell, goal))));
 
     float CreamWorth(MoveForecast move)
     {
@@ -141,7 +146,8 @@ public sealed class MoveJudge
     {
         // Specials are the only way to most goals that a plain match cannot reach, so they are worth making and keeping.
         float keep = WantsPairs ? 3 * NewSpecial : threats.Count > 0 || goals.isCharGame ? 1.5f * NewSpecial : 0.5f * NewSpecial;
-        float made = move.Runs.Sum(run => Math.Min(run.Count - 3, 2)) * (NewSpecial + keep + (goals.isGetPowerUpTypesGame ? NewSpecial : 0));
+        float make = NewSpecial + keep + (goals.isGetPowerUpTypesGame ? NewSpecial : 0);
+        float made = make * move.Runs.Sum(run => Math.Min(run.Count - 3, 2));
         float spent = move.Fired.Sum(piece => piece.pd switch
         {
             HorizontalPiece when WantsCounter(0) => WantedSpecial,
@@ -169,7 +175,8 @@ public sealed class MoveJudge
             TreasurePiece => TreasureStep * (3 * (Detour(from) - Detour(to)) - rise),
             ClimbingPiece or Pel_charpiece => -TreasureStep * rise,
             SpecialCharPiece when to.top is null => -float.MaxValue,
-            _ when merged.Contains(from) => ObstacleHit * merged.Where(other => other != from).Sum(other => Distance(from, other) - Distance(to, other)),
+            _ when merged.Contains(from) =>
+                ObstacleHit * merged.Where(other => other != from).Sum(other => Distance(from, other) - Distance(to, other)),
             _ => 0,
         };
 

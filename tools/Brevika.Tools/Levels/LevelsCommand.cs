@@ -52,7 +52,8 @@ static class LevelsCommand
         return [.. numbers.Select(document.Level)];
 
         IEnumerable<int> Range(string range) =>
-            range.Split('-') is { Length: <= 2 } ends && int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last)
+            range.Split('-') is { Length: <= 2 } ends && int.TryParse(ends[0], out int first)
+                && int.TryParse(ends[^1], out int last)
             && document.Numbers.Where(number => number >= first && number <= last).ToList() is { Count: > 0 } found
                 ? found
                 : throw new LevelFormatException(new("--levels", "", $"\"{range}\" names no level of the file"));
@@ -60,7 +61,8 @@ static class LevelsCommand
 
     static Command Check()
     {
-        var file = new Argument<string?>("file") { Description = "The shipped file if left out.", DefaultValueFactory = _ => null };
+        var file =
+            new Argument<string?>("file") { Description = "The shipped file if left out.", DefaultValueFactory = _ => null };
         var command = new Command("check", "Name every level that breaks the format or its rules.") { file };
         command.SetAction(line =>
         {

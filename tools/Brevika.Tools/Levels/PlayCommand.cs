@@ -13,8 +13,16 @@ static class PlayCommand
     public static Command Create(Option<string?> file, Option<string?> levels)
     {
         var runs = new Option<int>("--runs") { Description = "Plays of each level.", DefaultValueFactory = _ => 20 };
-        var seed = new Option<int>("--seed") { Description = "The seed of each level's first play.", DefaultValueFactory = _ => 1 };
-        var jobs = new Option<int>("--jobs") { Description = "Processes to use.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The seed of each level's first play.",
+            DefaultValueFactory = _ => 1,
+        };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Processes to use.",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         var untilWon = new Option<bool>("--until-won") { Description = "Stop playing a level at its first win." };
         var log = new Option<string?>("--log") { Description = "A file that gets every play as a line of JSON." };
         var worker = new Option<bool>(PlayWorker.Switch) { Hidden = true };
@@ -110,6 +118,7 @@ static class PlayCommand
         ];
         return $"| {string.Join(" | ", cells)} |";
 
-        long? Median(Func<LevelResult, long> figure) => wins.Count == 0 ? null : wins.Select(figure).Order().ElementAt(wins.Count / 2);
+        long? Median(Func<LevelResult, long> figure) =>
+            wins.Count == 0 ? null : wins.Select(figure).Order().ElementAt(wins.Count / 2);
     }
 }

@@ -15,7 +15,8 @@ sealed class PlayWorker(string? file) : IDisposable
     /// <summary>A play takes about a second; one that takes this long hangs inside a single frame.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
+    static readonly JsonSerializerOptions Json =
+        new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
 
     Process? process;
 
@@ -44,7 +45,9 @@ sealed class PlayWorker(string? file) : IDisposable
         }
 
         Dispose();
-        return new(level, seed, isInTime ? Outcome.Error : Outcome.Stuck, Detail: isInTime ? "The process died." : "The process hung.");
+        return isInTime
+            ? new(level, seed, Outcome.Error, Detail: "The process died.")
+            : new(level, seed, Outcome.Stuck, Detail: "The process hung.");
     }
 
     public void Dispose()

@@ -25,7 +25,8 @@ sealed class AttributeReader(XElement element, string owner)
     public int[] Numbers(string name) => [.. Items(name).Select(item => Number(name, item))];
 
     public int Number(string name, string text) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) && number is >= 0 and <= LargestNumber
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number)
+            && number is >= 0 and <= LargestNumber
             ? number
             : throw Fault(name, $"\"{text}\" is not a number from 0 to {LargestNumber}");
 

@@ -47,7 +47,9 @@ public sealed partial class DorvLevelParserXML
         catch (LevelFormatException error)
         {
             Log.Warning(error.Message);
-            showMessage(error.Problem.Reason.StartsWith(LevelBoard.DigitsError) ? error.Problem.Reason.Split(':')[0] : error.Message);
+            showMessage(error.Problem.Reason.StartsWith(LevelBoard.DigitsError)
+                ? error.Problem.Reason.Split(':')[0]
+                : error.Message);
             return null;
         }
     }
@@ -135,6 +137,7 @@ public sealed partial class DorvLevelParserXML
         vo.ColorBlockerCount = [.. Enumerable.Range(PanelCode.FirstBlocker, LevelVO.ColourCount).Select(board.Count)];
 
         // Two players race for hits; one player counts whole panels.
-        int Hits(Func<LevelCell, bool> counts) => board.Cells.Where(counts).Sum(cell => MainMenu.IsMultiPlayer ? cell.Strength : 1);
+        int Hits(Func<LevelCell, bool> counts) =>
+            board.Cells.Where(counts).Sum(cell => MainMenu.IsMultiPlayer ? cell.Strength : 1);
     }
 }

@@ -59,7 +59,8 @@ public sealed partial class DorvLevelParserXML
         }
     }
 
-    static void Fetch(Action<WebAnswer> answered) => Web.Get(DOWNLOAD_XML_URL, answered, DownloadSeconds, LevelDocument.MaxCharacters);
+    static void Fetch(Action<WebAnswer> answered) =>
+        Web.Get(DOWNLOAD_XML_URL, answered, DownloadSeconds, LevelDocument.MaxCharacters);
 
     /// <summary>Saves a download over the player's copy, but only when every level of it can be read.</summary>
     static LevelDocument? Accept(WebAnswer answer)

@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Brevika.Game.Boards;
 
-/// <summary>Keeps a whole integer array under one key of the store: Base64 of a type marker and the little-endian elements.</summary>
+/// <summary>
+/// Keeps a whole integer array under one key of the store: Base64 of a type marker and the little-endian elements.
+/// </summary>
 public static class IntArrayStore
 {
     const byte IntegerMarker = 1;
@@ -50,7 +52,9 @@ public static class IntArrayStore
     public static int[] Read(string key, int defaultValue, int defaultSize) =>
         Host.Store.Has(key) ? Read(key) : [.. Enumerable.Repeat(defaultValue, defaultSize)];
 
-    /// <summary>For callers that index the result: a missing, damaged or short array is padded to <paramref name="size"/>.</summary>
+    /// <summary>
+    /// For callers that index the result: a missing, damaged or short array is padded to <paramref name="size"/>.
+    /// </summary>
     public static int[] ReadAtLeast(string key, int size, int padding = 0)
     {
         int[] stored = Read(key);

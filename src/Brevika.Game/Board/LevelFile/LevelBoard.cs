@@ -51,8 +51,8 @@ public sealed class LevelBoard
 
             for (int x = 0; x < Width; x++)
             {
-                cells.Add(new(
-                    x, Height - 1 - index, panels[x], strengths[x], pieces[x], colour?[x] ?? NoColour, tops?[x] ?? 0, jelly?[x] ?? 0));
+                int y = Height - 1 - index;
+                cells.Add(new(x, y, panels[x], strengths[x], pieces[x], colour?[x] ?? NoColour, tops?[x] ?? 0, jelly?[x] ?? 0));
             }
 
             int[] Decode(string name, string text, int largest)
@@ -85,7 +85,8 @@ public sealed class LevelBoard
     /// <summary>Whether the shaded panels are a goal; those under ice alone do not make them one.</summary>
     public bool HasGlassGoal => cells.Any(cell => cell.IsShaded && cell.Panel != PanelCode.IceOverShaded);
 
-    public LevelCell? At(int x, int y) => x >= 0 && x < Width && y >= 0 && y < Height ? cells[(Height - 1 - y) * Width + x] : null;
+    public LevelCell? At(int x, int y) =>
+        x >= 0 && x < Width && y >= 0 && y < Height ? cells[(Height - 1 - y) * Width + x] : null;
 
     public int Count(int panelCode) => cells.Count(cell => cell.Panel == panelCode);
 

@@ -94,7 +94,8 @@ public sealed class LevelDocument
     public List<LevelProblem> FormatProblems()
     {
         List<LevelProblem> problems = [.. repeatedNames.Select(name => new LevelProblem(name, "", "occurs more than once"))];
-        var promised = Enumerable.Range(1, Math.Max(1, LevelCount ?? 0)).Concat(Enumerable.Range(ChallengeBase + 1, ChallengeCount ?? 0));
+        var promised = Enumerable.Range(1, Math.Max(1, LevelCount ?? 0))
+            .Concat(Enumerable.Range(ChallengeBase + 1, ChallengeCount ?? 0));
         foreach (int number in promised.Union(Numbers).Order())
         {
             try
@@ -113,7 +114,8 @@ public sealed class LevelDocument
     internal XElement? Child(string name) => children.GetValueOrDefault(name);
 
     static int? LevelNumber(string name) =>
-        name is ['l', 'v', not '0', ..] && int.TryParse(name[2..], NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+        name is ['l', 'v', not '0', ..]
+            && int.TryParse(name[2..], NumberStyles.None, CultureInfo.InvariantCulture, out int number)
             ? number
             : null;
 }

@@ -33,7 +33,8 @@ public sealed class LevelEntry
         CollectTargets = attributes.Numbers("collecttarget");
         PowerupTargets = ReadPowerupTargets(attributes);
         Falls = [.. attributes.Items("pFall").Select(item =>
-            PowerFall.Parse(item) ?? throw attributes.Fault("pFall", $"\"{item}\" is not like 3b#20, with a letter from a to o"))];
+            PowerFall.Parse(item)
+            ?? throw attributes.Fault("pFall", $"\"{item}\" is not like 3b#20, with a letter from a to o"))];
         RemovesStartMatches = attributes.OptionalNumber("preMatch") != 0;
         FavouredShare = (attributes.OptionalNumber("fallingPiecePercentage") ?? 0) * 0.01f;
         Blockers = attributes.Optional("blockers");

@@ -31,7 +31,8 @@ public static class LevelGoals
 
         AddIf(LevelGoal.Chocolate, board.Count(PanelCode.Chocolate) > 0);
         AddIf(LevelGoal.Bear, board.Count(PanelCode.RescueIce) > 0);
-        Add(LevelGoal.Blocker, Enumerable.Range(PanelCode.FirstBlocker, LevelVO.ColourCount).Count(code => board.Count(code) > 0));
+        var blockerCodes = Enumerable.Range(PanelCode.FirstBlocker, LevelVO.ColourCount);
+        Add(LevelGoal.Blocker, blockerCodes.Count(code => board.Count(code) > 0));
         AddIf(LevelGoal.Score, level.ScoreGoal > 0);
         return goals;
 

@@ -91,8 +91,10 @@ public sealed class LevelRules
         Require(level.CollectTargets.Count < level.Colours, "collecttarget", "needs fewer entries than there are colours");
         Require(!board.IsAnimalRescue || level.CollectTargets.Any(count => count > 0), "collecttarget", "the animal needs food");
         Require(level.PowerupTargets is not [.., > 0], "cpt", "nothing counts towards the letter l");
-        Require(!goals.Contains(LevelGoal.Shaded) || board.HasGlassGoal, "panels", "with only 'l' cells the shaded goal is never judged");
-        Require(!board.Cells.Any(cell => cell.HasTwoLayers) || !goals.Any(goal => goal is LevelGoal.Rock or LevelGoal.Lock or LevelGoal.Ice),
+        Require(!goals.Contains(LevelGoal.Shaded) || board.HasGlassGoal, "panels",
+            "with only 'l' cells the shaded goal is never judged");
+        bool countsCovers = goals.Any(goal => goal is LevelGoal.Rock or LevelGoal.Lock or LevelGoal.Ice);
+        Require(!countsCovers || !board.Cells.Any(cell => cell.HasTwoLayers),
             "panels", "the top layers of j, k and l would count towards the rock, lock and ice goals");
     }
 
@@ -108,9 +110,11 @@ public sealed class LevelRules
             "pieceColor", "holds a ready-made run, which would be re-rolled");
 
         bool StartsRun(LevelCell first, int dx, int dy) => Enumerable.Range(0, 3)
-            .All(step => board.At(first.X + step * dx, first.Y + step * dy) is { } cell && Matches(cell) && cell.Colour == first.Colour);
+            .All(step =>
+                board.At(first.X + step * dx, first.Y + step * dy) is { } cell && Matches(cell) && cell.Colour == first.Colour);
 
-        static bool Matches(LevelCell cell) => cell.Piece <= LastMatchingPieceCode && cell.Panel is PanelCode.Plain or PanelCode.Lock
+        static bool Matches(LevelCell cell) =>
+            cell.Piece <= LastMatchingPieceCode && cell.Panel is PanelCode.Plain or PanelCode.Lock
             or PanelCode.Shaded or PanelCode.PortalEntrance or PanelCode.PortalExit or PanelCode.ColourChanger or PanelCode.Moving
             or PanelCode.LockOverShaded;
     }
@@ -122,12 +126,14 @@ public sealed class LevelRules
         {
             string where = $"({cell.X}, {cell.Y})";
             Require(!(cell.BlockerColour >= level.Colours), "panels", $"the colour of the blocker on {where} is not in play");
-            Require(cell.Strength > 0 || cell.Panel is PanelCode.Plain or PanelCode.Hole, "pStrength", $"{where} has no strength");
+            Require(cell.Strength > 0 || cell.Panel is PanelCode.Plain or PanelCode.Hole, "pStrength",
+                $"{where} has no strength");
             Require(!cell.HasTwoLayers || cell.TopStrength > 0, "tpStrength", $"the top layer on {where} has no strength");
             Require(cell.Piece != TimerBombCode || cell.Strength > 0, "pStrength", $"the bomb on {where} has no countdown");
             if (cell.Panel == PanelCode.Moving)
             {
-                var holes = Neighbours(cell).Where(other => other.Panel == PanelCode.Hole && other.Strength == cell.Strength).ToList();
+                var holes = Neighbours(cell).Where(other => other.Panel == PanelCode.Hole && other.Strength == cell.Strength)
+                    .ToList();
                 Require(holes is [var hole] && takenHoles.Add(hole),
                     "pStrength", $"the moving block on {where} needs exactly one hole of its own digit beside it, all to itself");
             }
@@ -192,10 +198,10 @@ public sealed class LevelRules
 
         int cover = board.Cells.Count(cell => cell.IsShaded || cell.Panel is PanelCode.Rock or PanelCode.Ice);
         Require(squares + pairs <= groups, "findCandy", "has more squares and pairs than groups");
-        Require(groups + 3 * squares + pairs <= cover, "findCandy", $"the candies do not fit under {cover} rock, ice and shaded cells");
+        Require(groups + 3 * squares + pairs <= cover, "findCandy",
+            $"the candies do not fit under {cover} rock, ice and shaded cells");
     }
 
     IEnumerable<LevelCell> Neighbours(LevelCell cell) =>
-        new[] { board.At(cell.X, cell.Y + 1), board.At(cell.X, cell.Y - 1), board.At(cell.X + 1, cell.Y), board.At(cell.X - 1, cell.Y) }
-            .OfType<LevelCell>();
+        board.Cells.Where(other => Math.Abs(other.X - cell.X) + Math.Abs(other.Y - cell.Y) == 1);
 }

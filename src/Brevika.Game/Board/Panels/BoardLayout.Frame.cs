@@ -37,7 +37,7 @@ public sealed partial class BoardLayout
     /// <summary>A lighter frame than <see cref="BoxBorder"/>: edges towards the outside, with round outer corners.</summary>
     public void VoskScript()
     {
-        foreach (var cell in gm.board.Cast<Board>().Where(IsInShape))
+        foreach (var cell in gm.Cells.Where(IsInShape))
         {
             var frame = AddFramePiece(cell);
             ShowTowardsOutside(frame.ShowTop, cell.top);
@@ -62,7 +62,7 @@ public sealed partial class BoardLayout
     static bool IsInShape(Board? cell) => cell is { panel.pnd: not EmptyPanel };
 
     static bool IsInnerCell(Board cell) =>
-        new[] { cell, cell.top, cell.bottom, cell.left, cell.right, cell.topLeft, cell.topRight, cell.bottomLeft, cell.bottomRight }
+        Enum.GetValues<BoardDirection>().Select(cell.boardEnumToReference).Append(cell)
             .All(other => other is { panel.pnd: not (EmptyPanel or MovingPanel) });
 
     BorderController AddFramePiece(Board cell)

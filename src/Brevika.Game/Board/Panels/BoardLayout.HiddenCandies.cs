@@ -14,7 +14,8 @@ public sealed partial class BoardLayout
     public static bool isValidPanel(Board? cell) => cell is not null && !isPanelOccupied(cell) && isValidPanel(cell, true);
 
     /// <summary>Whether the cell's main layer hides what lies under it.</summary>
-    public static bool isValidPanel(Board? _board, bool canOccupied) => _board?.panel.pnd is RockPanel or FrostPanel or ShadedPanel;
+    public static bool isValidPanel(Board? _board, bool canOccupied) =>
+        _board?.panel.pnd is RockPanel or FrostPanel or ShadedPanel;
 
     public static bool isPanelOccupied(Board cell) => WinningConditions.HiddenCandiesLevel.Any(group => group.Contains(cell));
 
@@ -79,7 +80,7 @@ public sealed partial class BoardLayout
             groups.Clear();
             for (int tries = 0; tries < TriesPerAttempt && groups.Count < wanted; tries++)
             {
-                var cell = ZIDUtils.gm.board[Chance.Between(0, ZIDUtils.gm.boardWidth), Chance.Between(0, ZIDUtils.gm.boardHeight)];
+                var cell = Chance.Pick(ZIDUtils.gm.Cells);
                 var shapes = groups.Count < level.FourCandiesCount ? SquaresAround(cell) : PairsAround(cell);
                 if (shapes.FirstOrDefault(shape => shape.All(isValidPanel)) is { } group)
                 {
@@ -100,7 +101,7 @@ public sealed partial class BoardLayout
     {
         while (WinningConditions.HiddenCandiesLevel.Count < level.HiddenCandiesCount)
         {
-            var free = ZIDUtils.gm.board.Cast<Board>().Where(cell => isValidPanel(cell)).ToList();
+            var free = ZIDUtils.gm.Cells.Where(cell => isValidPanel(cell)).ToList();
             if (free.Count == 0)
             {
                 return false;

@@ -8,7 +8,8 @@ public sealed partial class BoardPanel
     public bool gotHitTop() => topPnd is not null && Hit(topPnd, isTopPanel: true);
 
     /// <summary>A splash of one colour; a colour blocker feels only its own.</summary>
-    public bool splashDamage(int slotNum) => topPnd is not null ? splashDamageTop(slotNum) : Feels(pnd, slotNum) && splashDamage();
+    public bool splashDamage(int slotNum) =>
+        topPnd is not null ? splashDamageTop(slotNum) : Feels(pnd, slotNum) && splashDamage();
 
     public bool splashDamageTop(int slotNum) => topPnd is not null && Feels(topPnd, slotNum) && splashDamageTop();
 

@@ -85,7 +85,9 @@ public sealed partial class BoardPanel
         hasSecondShade ??= gm.panelCount % 2 == 1;
         var display = ZIDUtils.vm;
         var squares = hasSecondShade == true ? display.defaultSquareBackPanel2 : display.defaultSquareBackPanel;
-        var tile = gm.boardType == BoardType.Hexagon ? display.defaultHexBackPanel : squares.ElementAtOrDefault(WinningConditions.PanelIndex);
+        var tile = gm.boardType == BoardType.Hexagon
+            ? display.defaultHexBackPanel
+            : squares.ElementAtOrDefault(WinningConditions.PanelIndex);
         if (tile is null)
         {
             Log.Warning("The floor-tile template is missing.");

@@ -6,7 +6,9 @@ namespace Brevika.Game.Boards;
 /// </summary>
 public sealed partial class BoardPanel
 {
-    /// <summary>On a plain floor, this durability (the level file's digit 2) means that the cell starts without a piece.</summary>
+    /// <summary>
+    /// On a plain floor, this durability (the level file's digit 2) means that the cell starts without a piece.
+    /// </summary>
     const int StartsEmpty = 1;
 
     /// <summary>The hits that the main layer still survives; below 0 it is gone.</summary>
@@ -34,7 +36,8 @@ public sealed partial class BoardPanel
     {
     }
 
-    public BoardPanel(PanelDefinition newDefinition, int strength, PanelDefinition? topNewDefinition, int topStrength, Board myMaster)
+    public BoardPanel(
+        PanelDefinition newDefinition, int strength, PanelDefinition? topNewDefinition, int topStrength, Board myMaster)
     {
         (master, pnd, durability) = (myMaster, newDefinition, strength);
         (topPnd, topDurability) = (topNewDefinition, topStrength);

@@ -20,9 +20,11 @@ readonly ref struct ObstacleGoal
 
     public static ObstacleGoal Lock => new(ref Level.lockCount, Goals.LockCountText, Goals.LockRef.FirstOrDefault());
 
-    public static ObstacleGoal Shaded => new(ref Level.ShaddedpanelCount, Goals.ShadedPanelText, Goals.ShadedPanelRef.FirstOrDefault());
+    public static ObstacleGoal Shaded =>
+        new(ref Level.ShaddedpanelCount, Goals.ShadedPanelText, Goals.ShadedPanelRef.FirstOrDefault());
 
-    public static ObstacleGoal Chocolate => new(ref Level.ChocolateCount, Goals.ChocolateCountText, Goals.ChocolateRef.FirstOrDefault());
+    public static ObstacleGoal Chocolate =>
+        new(ref Level.ChocolateCount, Goals.ChocolateCountText, Goals.ChocolateRef.FirstOrDefault());
 
     /// <summary>While a goal is open its collect flight is the feedback for a hit; otherwise the kind plays an effect.</summary>
     public bool IsShownByFlight => left > 0 && !MainMenu.IsMultiPlayer && !Level.isHiddenCandyLevel;
@@ -32,7 +34,8 @@ readonly ref struct ObstacleGoal
     static WinningConditions Goals => ZIDUtils.wc;
 
     public static ObstacleGoal Blocker(int colour) =>
-        new(ref Level.ColorBlockerCount[colour], Goals.ColorBlockerTexts[colour], Goals.ColorBlockerRef.ElementAtOrDefault(colour));
+        new(ref Level.ColorBlockerCount[colour], Goals.ColorBlockerTexts[colour],
+            Goals.ColorBlockerRef.ElementAtOrDefault(colour));
 
     /// <summary>Sends a copy of the panel to a goal icon.</summary>
     public static void Fly(BoardPanel panel, SceneObject? icon)

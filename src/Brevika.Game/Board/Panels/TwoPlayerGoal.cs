@@ -1,6 +1,8 @@
 namespace Brevika.Game.Boards;
 
-/// <summary>An obstacle goal in two-player mode: every hit counts for the side that moved, and a side needs more than half.</summary>
+/// <summary>
+/// An obstacle goal in two-player mode: every hit counts for the side that moved, and a side needs more than half.
+/// </summary>
 readonly ref struct TwoPlayerGoal
 {
     readonly ref int total;

@@ -3,7 +3,9 @@ namespace Brevika.Game.Scenes;
 /// <summary>One cell's piece of the board's frame. Its layers overlap their neighbours', each at a depth of its own.</summary>
 public static class FrameTemplates
 {
-    /// <summary>The pictures are a cell and a half wide once the piece has been scaled to 1.1 times its panel's 1.01 cells.</summary>
+    /// <summary>
+    /// The pictures are a cell and a half wide once the piece has been scaled to 1.1 times its panel's 1.01 cells.
+    /// </summary>
     const float Width = PanelTemplates.Width * 1.5f / (1.1f * 1.01f);
 
     public static readonly Template BorderPanal = new("BorderPanal", frame =>
@@ -25,7 +27,8 @@ public static class FrameTemplates
 
     static SceneObject Themed(SceneObject part, string layer)
     {
-        Picture[] themes = [.. Enumerable.Range(0, PanelTemplates.Themes).Select(theme => (Picture)$"panels/board/{layer}-{theme}")];
+        Picture[] themes =
+            [.. Enumerable.Range(0, PanelTemplates.Themes).Select(theme => (Picture)$"panels/board/{layer}-{theme}")];
         part.Show(themes[0], Width);
         part.Add(new BoarderPannel { pannels = themes });
         return part;

@@ -58,5 +58,6 @@ public static class PanelKinds
     }
 
     static Template[] ByStrength(string name, string pictures, string tag = "") =>
-        [.. Enumerable.Range(1, Strengths).Select(strength => PanelTemplates.Skin($"{name}{strength}_", pictures + strength, tag))];
+        [.. Enumerable.Range(1, Strengths)
+            .Select(strength => PanelTemplates.Skin($"{name}{strength}_", pictures + strength, tag))];
 }

@@ -5,13 +5,17 @@ public static class PanelTemplates
 {
     public const int Themes = 3;
 
-    /// <summary>A panel's depth follows its fitted scale; at this width, cream and hidden candies lie between tile and skin.</summary>
+    /// <summary>
+    /// A panel's depth follows its fitted scale; at this width, cream and hidden candies lie between tile and skin.
+    /// </summary>
     public const float Width = 3;
 
     /// <summary>The width of a hidden candy's own picture, which is also its goal icon.</summary>
     const float CandyWidth = 1.2f;
 
-    /// <summary>A hidden candy is fitted to one unit for each cell that it spans; this makes its large picture fill those cells.</summary>
+    /// <summary>
+    /// A hidden candy is fitted to one unit for each cell that it spans; this makes its large picture fill those cells.
+    /// </summary>
     const float CandyToCells = 2.35f;
 
     /// <summary>Brings a portal's mouth from the depth of its skin to just in front of the pieces.</summary>
@@ -26,7 +30,8 @@ public static class PanelTemplates
     /// <summary>The pair, the square and the single candy.</summary>
     public static Template[] HiddenCandies => [HiddenCandy("pair"), HiddenCandy("square"), HiddenCandy("single")];
 
-    public static Template Skin(string name, string picture, string tag = "", Action<SceneObject>? decorate = null) => new(name, panel =>
+    public static Template Skin(string name, string picture, string tag = "", Action<SceneObject>? decorate = null) =>
+        new(name, panel =>
     {
         panel.Tag = tag;
         panel.Show("panels/" + picture, Width);
@@ -41,7 +46,8 @@ public static class PanelTemplates
     static Template[] Tiles(string shade) =>
         [.. Enumerable.Range(0, Themes).Select(theme => Skin($"Tile-{shade}{theme}_", $"board/tile-{shade}-{theme}"))];
 
-    static Template Portal(string end, int pair, int side) => Skin($"Portal-{end}{pair}_", $"portals/{end}-{pair}", decorate: panel =>
+    static Template Portal(string end, int pair, int side) =>
+        Skin($"Portal-{end}{pair}_", $"portals/{end}-{pair}", decorate: panel =>
     {
         var mouth = panel.AddSprite("Mouth", $"panels/portals/mouth-{pair}", Width, y: side * Width / 2, z: MouthDepth).Owner;
         var arrow = mouth.AddSprite("Arrow", "panels/portals/arrow", Width / 3, y: 0.3f, z: -0.1f).Owner;

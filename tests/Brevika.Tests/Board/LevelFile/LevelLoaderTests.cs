@@ -22,7 +22,8 @@ public class LevelLoaderTests
     public void A_sound_copy_is_preferred_unless_the_loader_is_set_to_the_shipped_file()
     {
         using var game = TestGame.Start(new() { Files = { [Copy] = OneLevel } });
-        Assert.Equal((true, 1, 1), (DorvLevelParserXML.GameIsReadyToplay, LevelsController.TotalLevels, GameConfigs2015.TotalLevels));
+        Assert.Equal(
+            (true, 1, 1), (DorvLevelParserXML.GameIsReadyToplay, LevelsController.TotalLevels, GameConfigs2015.TotalLevels));
 
         DorvLevelParserXML.mee!.isXMLFromResource = true;
         DorvLevelParserXML.mee.ReadXML();
@@ -44,7 +45,8 @@ public class LevelLoaderTests
     [InlineData("https://levels.example", HttpStatusCode.NotFound, "moves=9", 1, 7)]
     [InlineData("http://levels.example", HttpStatusCode.OK, "moves=9", 0, 7)]
     [InlineData("", HttpStatusCode.OK, "moves=9", 0, 7)]
-    public void Only_a_sound_download_replaces_the_copy(string address, HttpStatusCode status, string remote, int requests, int moves)
+    public void Only_a_sound_download_replaces_the_copy(
+        string address, HttpStatusCode status, string remote, int requests, int moves)
     {
         var server = new LevelServer(status, LevelText.Of(attributes: remote));
         string settings = $$"""{ "levels": { "server": "{{address}}" } }""";

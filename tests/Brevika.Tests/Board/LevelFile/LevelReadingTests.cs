@@ -19,16 +19,20 @@ public sealed class LevelReadingTests : IDisposable
     [Fact]
     public void Attributes_fill_the_record()
     {
-        Read(LevelText.OpenBoard, "activeObj=1 score=5000 treasures=3_1 meregethings=2 charCheck=4_2 ingamebg=6 collecttarget=9__8 "
+        Read(LevelText.OpenBoard,
+            "activeObj=1 score=5000 treasures=3_1 meregethings=2 charCheck=4_2 ingamebg=6 collecttarget=9__8 "
             + "cpt=5a_2k pFall=3b#20 preMatch=0 fallingPiecePercentage=25 findCandy=4_2_1 jellycount=11 timebase=45");
         Assert.Equal(("lv1", 3, 5, 4), (Level.levelName, Level.activeCandyNums, Level.bwidth, Level.bheight));
         Assert.Equal((5000, 10000, 30, 45), (Level.score, Level.starsScoreNumber, Level.moves, Level.timebase));
-        Assert.Equal((3, 1, 2, 4, 2), (Level.treasuresCount, Level.treasuresonStage, Level.mergeCount, Level.CharCount, Level.MaxCharsOnBoard));
+        Assert.Equal((3, 1, 2, 4, 2),
+            (Level.treasuresCount, Level.treasuresonStage, Level.mergeCount, Level.CharCount, Level.MaxCharsOnBoard));
         Assert.Equal([9, 8], Level.collectTargets);
         Assert.Equal([5, 0, 0, 0, 0, 0, 0, 0, 0, 0, 2, 0], Level.collectPowerupTargets);
         Assert.Equal((3, 6), (Level.PowerupFallTarget[1], Level.PowerupFallPercentage[1]));
-        Assert.Equal((4, 2, 1, true), (Level.HiddenCandiesCount, Level.FourCandiesCount, Level.TwoCandiesCount, Level.isHiddenCandyLevel));
-        Assert.Equal((false, 0.25f, 11, 6), (Level.eliminatePreStartMatch, Level.fallingPercentage, Level.JellyCount, WinningConditions.BGIndex));
+        Assert.Equal(
+            (4, 2, 1, true), (Level.HiddenCandiesCount, Level.FourCandiesCount, Level.TwoCandiesCount, Level.isHiddenCandyLevel));
+        Assert.Equal((false, 0.25f, 11, 6),
+            (Level.eliminatePreStartMatch, Level.fallingPercentage, Level.JellyCount, WinningConditions.BGIndex));
     }
 
     [Fact]
@@ -56,7 +60,8 @@ public sealed class LevelReadingTests : IDisposable
     public void Shaded_cells_and_the_rescue_mark_are_recognised(string row, int shaded, bool glass, bool rescue, int nines)
     {
         var panels = Read(row)![0];
-        Assert.Equal((shaded, glass, rescue), (Level.ShaddedpanelCount, Level.isGlassToBreak, DorvLevelParserXML.isanimalRescueGame));
+        Assert.Equal(
+            (shaded, glass, rescue), (Level.ShaddedpanelCount, Level.isGlassToBreak, DorvLevelParserXML.isanimalRescueGame));
         Assert.Equal((nines, 0), (panels.Where(code => code == 9).Sum(), Level.ColorBlockerCount.Sum()));
     }
 

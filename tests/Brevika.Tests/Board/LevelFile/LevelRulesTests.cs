@@ -17,9 +17,12 @@ public class LevelRulesTests
     {
         var document = LevelDocument.Parse(Assets.ReadText(DorvLevelParserXML.ShippedLevels)!);
         var levels = document.Numbers.Select(document.Level).ToList();
-        var sameBoard = levels.GroupBy(level => string.Concat(level.Board.Cells.Select(cell => (cell.X, cell.Panel, cell.Piece))));
-        var sameGoals = levels.Zip(levels.Skip(1)).Where(pair => LevelGoals.Of(pair.First).ToHashSet().SetEquals(LevelGoals.Of(pair.Second)));
-        Assert.Empty(sameBoard.Where(group => group.Count() > 1).Select(group => string.Join(' ', group.Select(level => level.Name))));
+        var sameBoard =
+            levels.GroupBy(level => string.Concat(level.Board.Cells.Select(cell => (cell.X, cell.Panel, cell.Piece))));
+        var sameGoals = levels.Zip(levels.Skip(1))
+            .Where(pair => LevelGoals.Of(pair.First).ToHashSet().SetEquals(LevelGoals.Of(pair.Second)));
+        Assert.Empty(sameBoard.Where(group => group.Count() > 1)
+            .Select(group => string.Join(' ', group.Select(level => level.Name))));
         Assert.Empty(sameGoals.Select(pair => pair.Second.Name));
     }
 
@@ -40,7 +43,8 @@ public class LevelRulesTests
     [InlineData("0000000000", "", "bid")]
     public void A_format_fault_names_its_level_and_attribute(string panels, string attributes, string attribute)
     {
-        var problem = Assert.Throws<LevelFormatException>(() => LevelDocument.ParseValid(LevelText.Of(panels, attributes))).Problem;
+        var problem = Assert.Throws<LevelFormatException>(() => LevelDocument.ParseValid(LevelText.Of(panels, attributes)))
+            .Problem;
         Assert.Equal(("lv1", attribute), (problem.Element, problem.Attribute));
     }
 
@@ -66,5 +70,6 @@ public class LevelRulesTests
     [InlineData(Above + "10000", "treasures=2_1", "digit 9")]
     [InlineData(Above + "55500", "findCandy=1_1", "do not fit")]
     public void A_readable_level_that_would_not_play_as_meant_is_reported(string panels, string attributes, string reason) =>
-        Assert.Contains(LevelRules.Check(LevelDocument.Parse(LevelText.Of(panels, attributes))), problem => $"{problem}".Contains(reason));
+        Assert.Contains(LevelRules.Check(LevelDocument.Parse(LevelText.Of(panels, attributes))), problem =>
+            $"{problem}".Contains(reason));
 }

@@ -19,7 +19,8 @@ static class LevelText
             new XAttribute("pStrength", new string('1', row.Length)),
             new XAttribute("piecpowerary", new string('0', row.Length)))).ToList();
         var totals = XElement.Parse("""<totallevels count="1"/>""");
-        var level = XElement.Parse("""<lv1 bid="b" activeObj="5" moves="30" timebase="" score="90000" collecttarget="" treasures=""/>""");
+        var level =
+            XElement.Parse("""<lv1 bid="b" activeObj="5" moves="30" timebase="" score="90000" collecttarget="" treasures=""/>""");
         foreach (string[] pair in attributes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('=')))
         {
             string? value = pair.ElementAtOrDefault(1);

@@ -23,7 +23,9 @@ public class BoardDressingTests
             bool isHole = cell.panel.pnd is EmptyPanel;
             cell.panel.createPanels();
             string shade = (cell.X + cell.Y) % 2 == 0 ? "light" : "dark";
-            Assert.Equal(isHole ? null : $"panels/board/tile-{shade}-{theme}", cell.panel.defaultPanel?.Get<Sprite>().Picture!.Name);
+            Assert.Equal(isHole
+                ? null
+                : $"panels/board/tile-{shade}-{theme}", cell.panel.defaultPanel?.Get<Sprite>().Picture!.Name);
             Assert.Equal(isHole ? null : $"panels/board/box-{theme}", cell.panel.BorderPanel?.FindBelow<Sprite>()!.Picture!.Name);
         }
 
@@ -50,16 +52,19 @@ public class BoardDressingTests
     [InlineData("9", new int[0])]
     public void Candies_hide_under_separate_covers_or_not_at_all(string findCandy, int[] sizes)
     {
-        using var game = TestGame.OnBoard(Dealt, new() { Panels = "00000 00002 44002 550l4", Attributes = { ["findCandy"] = findCandy } });
+        using var game =
+            TestGame.OnBoard(Dealt, new() { Panels = "00000 00002 44002 550l4", Attributes = { ["findCandy"] = findCandy } });
         var groups = WinningConditions.HiddenCandiesLevel;
         Assert.Equal(sizes, groups.Select(group => group.Count));
-        Assert.Equal(sizes.Sum(), groups.SelectMany(group => group).Distinct().Count(cell => BoardLayout.isValidPanel(cell, true)));
+        Assert.Equal(sizes.Sum(), groups.SelectMany(group => group).Distinct()
+            .Count(cell => BoardLayout.isValidPanel(cell, true)));
         Assert.Equal((sizes.Length, sizes.Length == 0 ? 3 : 0), (Level.HiddenCandiesCount, Level.rockCount));
         foreach (var (group, candy) in groups.Zip(WinningConditions.HiddenCandies))
         {
             var picture = candy.Children[0].Get<Sprite>().Bounds;
             Assert.Equal(group.ToHashSet(), [.. game.Manager.Cells.Where(cell => picture.Contains(cell.position.XY()))]);
-            Assert.All(group, cell => Assert.InRange(candy.Z, (cell.panel.backPanel ?? cell.panel.frontPanel)!.Z, cell.panel.defaultPanel!.Z));
+            Assert.All(group, cell =>
+                Assert.InRange(candy.Z, (cell.panel.backPanel ?? cell.panel.frontPanel)!.Z, cell.panel.defaultPanel!.Z));
         }
     }
 }

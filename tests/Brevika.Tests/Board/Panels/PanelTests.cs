@@ -1,6 +1,8 @@
 namespace Brevika.Tests;
 
-/// <summary>Every test swaps (3, 1) into (2, 1), which clears the three pieces of colour 0 on the left of the middle row.</summary>
+/// <summary>
+/// Every test swaps (3, 1) into (2, 1), which clears the three pieces of colour 0 on the left of the middle row.
+/// </summary>
 public class PanelTests
 {
     const string Pieces = "2 3 2 3 1 / 0 0 1 0 2 / 1 2 1 2 3";
@@ -22,7 +24,8 @@ public class PanelTests
     [InlineData('b', 1, typeof(ColorBlockerTwo), 0, 1)]
     [InlineData('3', 1, typeof(LockedPanel), 0, 1)]
     [InlineData('5', 1, typeof(ShadedPanel), 0, 1)]
-    public void A_match_beside_a_panel_wears_down_only_the_brittle_kinds(char code, int strength, Type after, int durability, int left)
+    public void A_match_beside_a_panel_wears_down_only_the_brittle_kinds(
+        char code, int strength, Type after, int durability, int left)
     {
         using var game = Play(Pieces, $"00000 00000 0{code}000", $"11111 11111 1{strength}111");
         Match(game);
@@ -38,12 +41,14 @@ public class PanelTests
     [InlineData('3', 2, typeof(LockedPanel), 1, 2)]
     [InlineData('j', 1, typeof(ShadedPanel), 1, 2)]
     [InlineData('h', 1, typeof(ColorChangerPanel), 0, 3)]
-    public void A_match_on_a_panel_hits_it_once_and_a_lock_saves_its_piece(char code, int strength, Type after, int left, int cleared)
+    public void A_match_on_a_panel_hits_it_once_and_a_lock_saves_its_piece(
+        char code, int strength, Type after, int left, int cleared)
     {
         using var game = Play(Pieces, $"00000 {code}0000 00000", $"11111 {strength}1111 11111");
         Match(game);
         var panel = game.Cell(0, 1).panel;
-        Assert.Equal((after, null, left, cleared), (panel.pnd.GetType(), panel.topPnd, ObstaclesLeft, game.Manager.matchCount[0]));
+        Assert.Equal(
+            (after, null, left, cleared), (panel.pnd.GetType(), panel.topPnd, ObstaclesLeft, game.Manager.matchCount[0]));
     }
 
     [Theory]
@@ -57,7 +62,8 @@ public class PanelTests
     public void A_power_that_breaks_a_panel_counts_its_goal_and_its_achievement(char code, int? achievement)
     {
         // The panel lies two rows under the match, where no splash reaches it before the power does.
-        using var game = Play("4 5 4 5 4 / 2 3 2 3 1 / 0 0v 1 0 2 / 1 . 1 2 3 / 3 1 2 3 1", $"00000 00000 00000 01000 0{code}000");
+        using var game =
+            Play("4 5 4 5 4 / 2 3 2 3 1 / 0 0v 1 0 2 / 1 . 1 2 3 / 3 1 2 3 1", $"00000 00000 00000 01000 0{code}000");
         game.Drag((3, 2), (2, 2)).Until(() => game.Cell(1, 0).panel.pnd is BasicPanel, seconds: 3);
         Assert.Equal(0, ObstaclesLeft);
         Assert.Equal(achievement is null ? [] : [achievement.Value], IntArrayStore.Read("objCollectedCount").Index()
@@ -71,7 +77,8 @@ public class PanelTests
     {
         using var game = Play(Pieces, $"00000 00000 0{code}000");
         var panel = game.Cell(1, 0).panel;
-        Assert.Equal((holdsPiece, true, false, false), (game.Cell(1, 0).isFilled, panel.isSolid(), panel.isMatchable(), panel.isSwitchable()));
+        Assert.Equal((holdsPiece, true, false, false),
+            (game.Cell(1, 0).isFilled, panel.isSolid(), panel.isMatchable(), panel.isSwitchable()));
 
         Match(game);
         Assert.Equal((null, null, 1), (panel.topPnd, panel.frontPanel, Level.ShaddedpanelCount));
@@ -116,7 +123,8 @@ public class PanelTests
     public void An_exit_is_refilled_from_the_entrance_of_its_own_digit()
     {
         using var game = Play(Pieces, "77000 00000 00066", "34111 11111 11143");
-        Assert.Equal([(3, 1), (4, 0)], game.Manager.telePortBoardAList.Zip(game.Manager.telePortBoardBList, (from, to) => (from.X, to.X)));
+        Assert.Equal(
+            [(3, 1), (4, 0)], game.Manager.telePortBoardAList.Zip(game.Manager.telePortBoardBList, (from, to) => (from.X, to.X)));
         var (first, second) = (game.Cell(4, 0).piece, game.Cell(3, 0).piece);
         game.Drag((3, 1), (2, 1)).Until(() => game.Cell(0, 2).piece == first && game.Cell(1, 2).piece == second, seconds: 3);
     }
@@ -127,7 +135,8 @@ public class PanelTests
     [InlineData('l', 1, false, true)]
     [InlineData('4', 0, false, false)]
     [InlineData('4', 1, true, false)]
-    public void The_lollipop_smashes_one_obstacle_while_it_is_in_stock_and_the_game_runs(char code, int stock, bool paused, bool smashes)
+    public void The_lollipop_smashes_one_obstacle_while_it_is_in_stock_and_the_game_runs(
+        char code, int stock, bool paused, bool smashes)
     {
         using var game = Play(Pieces, $"00000 00000 0000{code}");
         var panel = game.Cell(4, 0).panel;
@@ -144,11 +153,13 @@ public class PanelTests
     [InlineData("00000 33000 00000", false, 0)]
     [InlineData("00000 55000 00000", false, 0)]
     [InlineData("00000 00000 44000", true, 3)]
-    public void With_two_players_each_hit_counts_for_the_mover_and_more_than_half_ends_the_goal(string panels, bool opponent, int left)
+    public void With_two_players_each_hit_counts_for_the_mover_and_more_than_half_ends_the_goal(
+        string panels, bool opponent, int left)
     {
         using var game = TestGame.Start();
         MainMenu.IsMultiPlayer = true;
-        game.OpenBoard(Pieces, new() { Panels = panels, Strengths = panels.EndsWith("00000") ? "11111 21111 11111" : "11111 11111 21111" });
+        game.OpenBoard(
+            Pieces, new() { Panels = panels, Strengths = panels.EndsWith("00000") ? "11111 21111 11111" : "11111 11111 21111" });
         game.UntilStarted();
         GameManager.GotMoveFromOpponent = opponent;
         Assert.Equal(3, ObstaclesLeft);

@@ -1,6 +1,8 @@
 namespace Brevika.Game.Boards;
 
-/// <summary>A cake tin that only splashes of its own colour open. The cell's panel makes that test before it asks the kind.</summary>
+/// <summary>
+/// A cake tin that only splashes of its own colour open. The cell's panel makes that test before it asks the kind.
+/// </summary>
 public abstract class ColorBlocker(int colour) : BrittlePanel
 {
     /// <summary>Its colour, and its entry in the goal arrays.</summary>
