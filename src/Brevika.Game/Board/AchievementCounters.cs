@@ -3,9 +3,14 @@ namespace Brevika.Game.Boards;
 /// <summary>The saved tallies of what the player has made, cleared and used on the board.</summary>
 public static class AchievementCounters
 {
-    public static void Raise(int entry)
+    /// <summary>Counts one more, if there is an entry for the deed, and saves the tallies.</summary>
+    public static void Raise(Achievement? entry)
     {
-        GSConfig.objCollectList[entry]++;
-        IntArrayStore.Write("objCollectedCount", GSConfig.objCollectList);
+        if (entry is { } counted)
+        {
+            GSConfig.objCollectList[(int)counted]++;
+        }
+
+        IntArrayStore.Write(GSConfig.CountersKey, GSConfig.objCollectList);
     }
 }

@@ -12,4 +12,5 @@ public static class PieceTags
     public const string PeeledBanana = "banana2";
     public const string Character = "Pel_char";
     public const string BombCharacter = "Pel_bombchar";
+    public const string BombTile = "BombTile";
 }

@@ -64,6 +64,34 @@ public class AfterMoveRuleTests
     }
 
     [Fact]
+    public void A_new_character_takes_the_place_of_neither_a_treasure_nor_a_chef()
+    {
+        // Strength 9 closes the bottom row to treasures, so that they stay on it.
+        using var game = TestGame.OnBoard(TwoMoves + "1 p 3 4 5 1 3 4 / t t c t t t 5 t", new()
+        {
+            Strengths = "11111111 11111111 99999999",
+            Attributes = { ["charCheck"] = "3_1" },
+            Machine = new() { Save = { [StoreManager.levelsUnlockedStr] = 100 } },
+            Refill = Refill,
+        });
+        game.Tap(StoreManager.LOLYPOP).TapCell(1, 1).Until(() => game.Row(0).Contains('p'));
+        Assert.Equal("t t c t t t p t", game.Row(0));
+    }
+
+    [Fact]
+    public void A_colour_changer_leaves_a_treasure_listed_once_and_a_bomb_its_countdown()
+    {
+        using var game = TestGame.OnBoard(TwoMoves + "1 t 3 k 5 1 3 4 / 2 3 4 5 1 2 4 5", new()
+        {
+            Panels = "00000000 0h0h0000 00000000",
+            Strengths = "11111111 11151111 11111111",
+            Refill = Refill,
+        });
+        SecondMove(FirstMove(game).Wait(0.5f));
+        Assert.Equal((1, "3"), (game.Goals.treasureList.Count, game.Cell(3, 1).piece!.thisPiece!.FindBelow<Label>()!.Text));
+    }
+
+    [Fact]
     public void A_move_left_unfinished_in_the_last_level_sets_off_no_rule_in_the_next()
     {
         using var game = TestGame.OnBoard(TwoMoves + "1 2 3 4 5 1 3 4");

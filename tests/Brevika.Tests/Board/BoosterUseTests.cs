@@ -80,6 +80,15 @@ public class BoosterUseTests
     }
 
     [Fact]
+    public void The_cake_converts_no_piece_that_has_taken_the_place_of_the_one_its_beam_was_sent_to()
+    {
+        using var bench = new PowerBench(Unlocked, (3, 3, "5h"), (0, 1, "5"), (0, 2, "t"), (6, 6, "f"));
+        var game = Arm(bench.Game, Cake).TapCell(3, 3).Until(() => Stage.Find("ColourBeam") is not null);
+        game.Manager.mergePieces(0, 1, 0, 2, both: true);
+        Assert.IsType<TreasurePiece>(game.Wait(1).Cell(0, 1).pd);
+    }
+
+    [Fact]
     public void The_oven_mitts_keep_any_swap_even_of_two_specials()
     {
         using var game = TestGame.OnBoard(QuietBoard.With(7, (2, 3, "5b"), (3, 3, "f")), Unlocked);

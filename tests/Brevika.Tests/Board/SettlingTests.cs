@@ -51,6 +51,25 @@ public class SettlingTests
     }
 
     [Fact]
+    public void A_move_that_meets_the_goal_wins_even_if_it_leaves_a_board_that_cannot_be_shuffled()
+    {
+        using var game = TestGame.OnBoard("1 1 2 / . . 1", new()
+        {
+            Panels = "000 110",
+            Attributes = { ["score"] = "1000X", ["collecttarget"] = "3" },
+            Refill = "3 4 5",
+            Configure = gm => gm.noMoreMoveResetTime = 0,
+        });
+        game.Goals.numToGet = [0, 3, 0, 0, 0, 0];
+        game.Drag((2, 0), (2, 1)).Until(() => game.Manager.score > 0);
+
+        // Without the cell under the row, no colouring gives a move.
+        game.Manager.CreatePanelDynamic(2, 0, PanelKind.Empty, 1, inTarget: true);
+        game.Until(() => game.Goals.HasEnded);
+        Assert.True(WinningConditions.islevelfinish);
+    }
+
+    [Fact]
     public void A_line_made_by_a_colour_changer_unsettles_the_board()
     {
         // Of three colours, whichever the changer takes completes one of the two pairs beside it.

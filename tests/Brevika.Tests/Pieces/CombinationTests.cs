@@ -30,12 +30,18 @@ public class CombinationTests
     [InlineData("5", "s", Everything, 24500, "")]
     [InlineData("s", "5h", Everything, 22150, "Row 1")]
     [InlineData("5h", "s", Everything, 24500, "Row 1")]
+    [InlineData("s", "5v", Everything, 21680, "Column 1")]
+    [InlineData("5v", "s", Everything, 24500, "Column 1")]
     [InlineData("s", "5b", Everything, 22200, "Bomb 1")]
     [InlineData("5b", "s", Everything, 24500, "Bomb 1")]
+    [InlineData("s", "f", Everything, 25050, "Colour 1")]
+    [InlineData("s", "s", Everything, 24500, "")]
     [InlineData("f", "s", Everything, 24500, "Colour 1")]
     public void A_pair_clears_its_cells_scores_and_counts(string dragged, string partner, string cleared, int score, string counters)
     {
-        using var bench = new PowerBench((2, 3, dragged), (3, 3, partner), (0, 1, "5"), (5, 5, "5"));
+        // With five colours in play, a colour piece that draws its colour at random never takes that of the refill.
+        var setup = new BoardSetup { Attributes = { ["activeObj"] = "5" } };
+        using var bench = new PowerBench(setup, (2, 3, dragged), (3, 3, partner), (0, 1, "5"), (5, 5, "5"));
         var game = bench.Game.Drag((2, 3), (3, 3)).UntilSettled();
 
         Assert.Equal(cleared, bench.Cleared);
@@ -66,6 +72,15 @@ public class CombinationTests
 
         Assert.Equal("##..... ##..... ##..... ##..... ##...## ####### ####.##", bench.Cleared);
         Assert.True(game.Cell(4, 0).IsFilledWithJelly && game.Cell(1, 6).IsFilledWithJelly);
+    }
+
+    [Fact]
+    public void A_wide_cross_also_runs_from_a_cell_that_a_fall_has_left_without_a_piece_record()
+    {
+        using var bench = new PowerBench((2, 3, "5b"), (3, 3, "5h"));
+        bench.Game.Cell(3, 4).piece = null;
+        bench.Game.Drag((2, 3), (3, 3)).UntilSettled();
+        Assert.Equal("###.###", bench.Cleared.Split(' ')[2]);
     }
 
     [Fact]

@@ -78,6 +78,26 @@ public class GoalPieceTests
         game.Drag((5, 0), (5, 1)).Until(() => game.Goals.isGameOver);
     }
 
+    /// <summary>He changes places with the piece above him, which completes the bottom row unless a lock refuses the swap.</summary>
+    [Theory]
+    [InlineData('0', 1, 120)]
+    [InlineData('3', 0, 60)]
+    public void The_gingerbread_man_s_own_swap_costs_no_move_and_leaves_no_free_swap(char above, int row, int score)
+    {
+        (int, int, string)[] oneMove = [(2, 6, "5"), (3, 6, "5"), (4, 5, "5"), (6, 3, "f")];
+        using var game = TestGame.OnBoard(QuietBoard.With(7, [(0, 0, "p"), (0, 1, "5"), (1, 0, "5"), (2, 0, "5"), .. oneMove]), new()
+        {
+            Panels = $"{Plain} {Plain} {Plain} {Plain} {Plain} {above}000000 {Plain}",
+            Refill = "01 23",
+        });
+        Array.ForEach(game.Manager.pieceTypes, kind => kind.allowGravity = false);
+
+        game.Drag((4, 5), (4, 6)).UntilSettled().Wait(2).UntilSettled();
+
+        Assert.IsType<Pel_charpiece>(game.Cell(0, row).pd);
+        Assert.Equal((1, score, false), (game.MovesUsed, game.Manager.score, ExtraPack.Switchfreely || PieceTracker.EnemyMove));
+    }
+
     [Fact]
     public void The_mouse_fails_the_level_from_the_top_row()
     {

@@ -34,6 +34,16 @@ sealed class PieceShots : ShotList
         AddBooster("cutters", StoreManager.CHOCO_PLUS_PWR, [0.75f]);
         AddBooster("flavour-bomb", StoreManager.CHOCOGRID, [0.05f, 0.8f]);
 
+        AddSeries("pieces-popper-on-rock", snap =>
+        {
+            using var game = TestGame.OnBoard(QuietBoard.With(5, (0, 0, "f")), new()
+            {
+                Panels = "00000 00000 00400 00000 00004",
+                Machine = new() { Save = { [StoreManager.levelsUnlockedStr] = 100 } },
+            });
+            SnapAfter(game.Tap(StoreManager.LOLYPOP).TapCell(2, 2), snap, [0.55f, 1]);
+        });
+
         AddSeries("pieces-timer", snap =>
         {
             using var game = TestGame.OnBoard(QuietBoard.With(9, (3, 4, "5"), (4, 5, "5"), (4, 6, "5"), (0, 0, "1k")));

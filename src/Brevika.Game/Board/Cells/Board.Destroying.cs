@@ -2,9 +2,6 @@ namespace Brevika.Game.Boards;
 
 public sealed partial class Board
 {
-    const string CharacterTag = "Pel_char";
-    const string ColourPieceTag = "specialFive";
-
     /// <summary>Hits the panel. True when the hit took effect, and also when the cell was active already.</summary>
     public bool panelHit()
     {
@@ -83,7 +80,7 @@ public sealed partial class Board
         bool panelTookTheBlow = Extrapack_btns.selectedPowerIs == StoreManager.LOLYPOP && panelHit();
         if (!panelTookTheBlow)
         {
-            if (tag == CharacterTag && !wc.PelCharEscaped)
+            if (tag == PieceTags.Character && !wc.PelCharEscaped)
             {
                 Log.Info("Collect climbing char...");
                 doomed.CollectAsCharacter();
@@ -91,7 +88,7 @@ public sealed partial class Board
             }
 
             panelHit();
-            if (tag == ColourPieceTag && gm.gameState == GameState.GameFinalizing)
+            if (tag == PieceTags.Colour && gm.gameState == GameState.GameFinalizing)
             {
                 gm.DestroyItPel(doomed);
             }
@@ -132,7 +129,7 @@ public sealed partial class Board
         }
 
         kind.splashDamage(this);
-        if (shown.Tag == CharacterTag && !wc.PelCharEscaped)
+        if (shown.Tag == PieceTags.Character && !wc.PelCharEscaped)
         {
             Log.Info("Collect climbing char");
             doomed.CollectAsCharacter();
@@ -147,7 +144,7 @@ public sealed partial class Board
         panelHit();
 
         // During play a colour piece stays until its own power removes it.
-        if (shown.Tag != ColourPieceTag || gm.gameState == GameState.GameFinalizing)
+        if (shown.Tag != PieceTags.Colour || gm.gameState == GameState.GameFinalizing)
         {
             doomed.destroy(false);
         }
@@ -162,21 +159,15 @@ public sealed partial class Board
         }
 
         convertToSpecial(pd, piece.slotNum);
-        int? counter = pd switch
+        AchievementCounters.Raise(pd switch
         {
-            HorizontalPiece => 0,
-            VerticalPiece => 1,
-            BombPiece => 2,
-            SpecialSix => 3,
-            SpecialFive => 4,
+            HorizontalPiece => Achievement.RowPieceMade,
+            VerticalPiece => Achievement.ColumnPieceMade,
+            BombPiece => Achievement.BombMade,
+            SpecialSix => Achievement.BoardClearerMade,
+            SpecialFive => Achievement.ColourPieceMade,
             _ => null,
-        };
-        if (counter is { } index)
-        {
-            GSConfig.objCollectList[index]++;
-        }
-
-        IntArrayStore.Write("objCollectedCount", GSConfig.objCollectList);
+        });
     }
 
     /// <summary>Fires the piece's power, if it has one, and turns it into another kind and colour.</summary>

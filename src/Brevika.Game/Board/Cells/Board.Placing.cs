@@ -4,6 +4,9 @@ public sealed partial class Board
 {
     const float ShuffleDepth = -50;
 
+    /// <summary>How much the dragged piece swells as it hops over its partner.</summary>
+    const float HopScale = 2;
+
     /// <summary>Deals the cell a new piece, which has no scene object yet.</summary>
     public void createObject(PieceDefinition pd, int skinNum)
     {
@@ -105,7 +108,7 @@ public sealed partial class Board
         }
 
         float half = dropSpeed / 2;
-        shown.ScaleTo(defaultScale.XY() * gm.HopScale, half);
+        shown.ScaleTo(defaultScale.XY() * HopScale, half);
         shown.ScaleTo(defaultScale.XY(), half).After(half);
         Arc(shown, -1, dropSpeed);
     }

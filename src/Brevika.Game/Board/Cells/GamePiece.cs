@@ -213,17 +213,17 @@ public sealed class GamePiece(PieceDefinition? kind, Board cell, int colour, Vec
             (forOpponent ? Manager.opponentMatchCount : Manager.matchCount)[slotNum]++;
         }
 
-        int? counter = destroyed switch
+        PowerCounter? counter = destroyed switch
         {
-            HorizontalPiece => 0,
-            VerticalPiece => 1,
-            BombPiece => 2,
-            SpecialFive => 3,
+            HorizontalPiece => PowerCounter.Row,
+            VerticalPiece => PowerCounter.Column,
+            BombPiece => PowerCounter.Bomb,
+            SpecialFive => PowerCounter.Colour,
             _ => null,
         };
-        if (counter is { } index)
+        if (counter is { } fired)
         {
-            Manager.matchPowerupCount[index]++;
+            Manager.matchPowerupCount[(int)fired]++;
         }
     }
 }

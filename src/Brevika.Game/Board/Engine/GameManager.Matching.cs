@@ -43,8 +43,7 @@ public sealed partial class GameManager
         }
 
         // A colour changer can make a line on a settled board, and the goal checks must not miss it.
-        ZIDRelay.isStabled = false;
-        notifyBoardHasChanged();
+        ZIDRelay.Unsettle();
 
         if (AudioClipManager.Instance.Match_Sounds is { Length: > 0 } sounds)
         {

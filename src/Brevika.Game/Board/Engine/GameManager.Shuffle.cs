@@ -9,11 +9,12 @@ public sealed partial class GameManager
     /// <summary>On a cramped board a colour changer can spoil the only move of every shuffle.</summary>
     const int MostShufflesInARow = 10;
 
-    static readonly string[] TagsThatKeepTheirColour = ["banana", "banana2", "Pel_char", "BombTile"];
+    static readonly string[] TagsThatKeepTheirColour =
+        [PieceTags.Banana, PieceTags.PeeledBanana, PieceTags.Character, PieceTags.BombTile];
 
     int shufflesSinceMove;
 
-    /// <summary>The shuffle: recolours the plain pieces so that there is a move and no line. If none can, the level is lost.</summary>
+    /// <summary>The shuffle: recolours the plain pieces so that there is a move and no line. If none can, the level ends.</summary>
     public Steps resetBoard()
     {
         ZIDRelay.onNoMoreMoves();
@@ -45,8 +46,7 @@ public sealed partial class GameManager
     {
         yield return Delay.Seconds(waitTime);
         Board.IsShuffling = false;
-        notifyBoardHasChanged();
-        ZIDRelay.isStabled = false;
+        ZIDRelay.Unsettle();
     }
 
     static bool MayBeShuffled(Board cell) => cell.pd is NormalPiece && cell.panel.isFillable()
@@ -99,8 +99,8 @@ public sealed partial class GameManager
         isCheckingPossibleMoves = false;
         if (IsInPlay && checkedPossibleMove)
         {
-            onMouseDownFun.EndCLick = true;
-            StartSteps(Goals.gameOver(true, 0));
+            // The goals may have been met by the very move that left the board like this.
+            Goals.checkGameOver();
         }
     }
 }

@@ -52,6 +52,7 @@ public sealed partial class GameManager : Component
     /// <summary>The share of a cell that a piece fills.</summary>
     public float boxPadding;
 
+    // What a VisualizedGrid outlines.
     public bool showCorners;
     public bool showGrid;
     public bool showPaddedTile;
@@ -109,9 +110,6 @@ public sealed partial class GameManager : Component
 
     /// <summary>Seconds that a swap takes.</summary>
     public float gemSwitchSpeed = 0.2f;
-
-    /// <summary>How much the dragged piece swells as it hops over its partner.</summary>
-    public float HopScale = 2;
 
     /// <summary>Seconds that the pieces of a long or crossing run have to fly into their special.</summary>
     public float timeValidateMatch = 0.25f;

@@ -6,9 +6,25 @@ public sealed partial class PieceTracker
     /// <summary>How long the popper's hammer takes to come down.</summary>
     const float HammerSeconds = 1;
 
+    /// <summary>Holds the popper's hammer over a piece or an obstacle. It strikes and puts itself away.</summary>
+    internal static SceneObject? ShowHammer(Vector3 at, float scale)
+    {
+        if (BoosterStrip.obj?.lolipopanim is not { } hammer)
+        {
+            return null;
+        }
+
+        hammer.Active = true;
+        hammer.LocalScale = new(scale);
+        hammer.LocalRotation = Vector3.Zero;
+        hammer.Position = at + new Vector3(0, -2, -5);
+        hammer.Children[0].Get<AnimFalse>().showHammerEffect();
+        return hammer;
+    }
+
     static void UsePopper(GamePiece piece)
     {
-        Count(BoosterAchievement.Popper);
+        AchievementCounters.Raise(Achievement.Popper);
         SwingHammer(piece.position);
         if (piece.pd is TreasurePiece)
         {
@@ -24,18 +40,9 @@ public sealed partial class PieceTracker
 
     static void SwingHammer(Vector3 at)
     {
-        if (BoosterStrip.obj?.lolipopanim is not { } hammer)
-        {
-            return;
-        }
-
-        hammer.Active = true;
-        hammer.LocalScale = new(100);
-        hammer.LocalRotation = Vector3.Zero;
-        hammer.Position = at + new Vector3(0, -2, -5);
-        hammer.RotateTo(Axes.X(340), 0.15f, Ease.Linear);
-        hammer.RotateTo(Axes.X(30), 0.35f, Ease.InBack).After(0.15f);
-        hammer.Children[0].Get<AnimFalse>().showHammerEffect();
+        var hammer = ShowHammer(at, scale: 100);
+        hammer?.RotateTo(Axes.X(340), 0.15f, Ease.Linear);
+        hammer?.RotateTo(Axes.X(30), 0.35f, Ease.InBack).After(0.15f);
     }
 
     static void CollectTreasure(GamePiece treasure)
@@ -71,7 +78,7 @@ public sealed partial class PieceTracker
             treasure.destroy(false);
         }
 
-        Unsettle();
+        ZIDRelay.Unsettle();
     }
 
     static void UseColourCake(GamePiece piece)
@@ -82,7 +89,7 @@ public sealed partial class PieceTracker
             return;
         }
 
-        Count(BoosterAchievement.ColourCake);
+        AchievementCounters.Raise(Achievement.ColourCake);
         switch (piece.thisPiece?.Tag)
         {
             case PieceTags.Row:
@@ -146,7 +153,7 @@ public sealed partial class PieceTracker
     {
         var cell = piece.master;
         gm.animScript.CrissCrossAnimation(piece.position);
-        Count(BoosterAchievement.Cutters);
+        AchievementCounters.Raise(Achievement.Cutters);
         switch (piece.pd)
         {
             case SpecialFive colours:
@@ -187,7 +194,7 @@ public sealed partial class PieceTracker
             yield break;
         }
 
-        Count(BoosterAchievement.FlavourBomb);
+        AchievementCounters.Raise(Achievement.FlavourBomb);
         var (cell, bombs) = (piece.master, BombPiece.mee);
         switch (piece.pd)
         {

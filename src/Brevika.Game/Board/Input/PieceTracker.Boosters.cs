@@ -24,16 +24,6 @@ public sealed partial class PieceTracker
         ColourChanger,
     }
 
-    /// <summary>The entries of the achievement counters that boosters raise.</summary>
-    enum BoosterAchievement
-    {
-        Popper = 5,
-        FreeSwitch,
-        Cutters,
-        FlavourBomb,
-        ColourCake,
-    }
-
     /// <summary>The armed booster has been spent and is about to be disarmed.</summary>
     public static bool IsBoosterSpent => IsBoosterInUse && boosterHasActed;
 
@@ -110,13 +100,7 @@ public sealed partial class PieceTracker
     {
         boosterBoard = null;
         Extrapack_btns.selectedPowerIs = "None";
-        Unsettle();
-    }
-
-    static void Unsettle()
-    {
-        gm.notifyBoardHasChanged();
-        ZIDRelay.isStabled = false;
+        ZIDRelay.Unsettle();
     }
 
     static void DisarmSoon()
@@ -137,8 +121,6 @@ public sealed partial class PieceTracker
         Spend(booster);
         DisarmSoon();
     }
-
-    static void Count(BoosterAchievement achievement) => AchievementCounters.Raise((int)achievement);
 
     void PressWithBooster()
     {
@@ -170,7 +152,7 @@ public sealed partial class PieceTracker
     /// <summary>The swap itself takes it from the stock.</summary>
     void UseFreeSwitch()
     {
-        Count(BoosterAchievement.FreeSwitch);
+        AchievementCounters.Raise(Achievement.FreeSwitch);
         ExtraPack.Switchfreely = true;
         StartDrag();
         ExtraPack.mee?.updatePowerpackText((int)Stock.FreeSwitch);

@@ -22,7 +22,7 @@ public sealed partial class PieceTracker : Component
 
     static GameManager gm => ZIDUtils.gm;
 
-    static bool TakesTouches => !GameManager.gamePaused && gm.IsInPlay;
+    internal static bool TakesTouches => !GameManager.gamePaused && gm.IsInPlay;
 
     /// <summary>A character swaps places with a neighbour, as a free move.</summary>
     public void PelkorSwap(int[] a, int[] b)

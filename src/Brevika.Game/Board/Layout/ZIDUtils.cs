@@ -44,5 +44,15 @@ public static class ZIDUtils
     public static Vector3 autoScalePadded(SceneObject obj) => autoScaleRatio(obj, gm.boxPadding);
 
     /// <summary>Fits a panel to a cell of the board's shape.</summary>
-    public static void FitToCell(SceneObject obj) => autoScaleRatio(obj, gm.boardType == BoardType.Hexagon ? HexagonRatio : SquareRatio);
+    public static void FitToCell(SceneObject obj)
+    {
+        if (gm.boardType == BoardType.Hexagon)
+        {
+            autoScaleHexagon(obj);
+        }
+        else
+        {
+            autoScale(obj);
+        }
+    }
 }

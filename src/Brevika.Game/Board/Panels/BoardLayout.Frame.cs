@@ -10,9 +10,9 @@ public sealed partial class BoardLayout
     /// <summary>Puts a box behind every cell of the shape; together they read as one framed board.</summary>
     public void BoxBorder()
     {
-        for (int index = 0; index < gm.boardWidth * gm.boardHeight; index++)
+        for (int index = 0; index < gm.Cells.Length; index++)
         {
-            var cell = gm.board[index % gm.boardWidth, gm.boardHeight - 1 - index / gm.boardWidth];
+            var cell = CellAt(index);
             if (panelArray[index] != PanelCode.Hole)
             {
                 var frame = AddFramePiece(cell);
@@ -29,7 +29,7 @@ public sealed partial class BoardLayout
             if (jellyArray[index] == 1)
             {
                 cell.IsFilledWithJelly = true;
-                gm.animScript.doAnim(animType.JELLYCREATE, cell.arrayRef[0], cell.arrayRef[1], -1);
+                gm.animScript.doAnim(animType.JELLYCREATE, cell.arrayRef, -1);
             }
         }
     }

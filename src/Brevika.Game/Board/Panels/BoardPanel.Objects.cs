@@ -138,15 +138,7 @@ public sealed partial class BoardPanel
     {
         var part = ZIDUtils.isPooling ? Pool.Named(panelPoolName).Take(template, parent: gm.Owner) : template.Create(gm.Owner);
         part.LocalPosition = master.localPos;
-        if (gm.boardType == BoardType.Hexagon)
-        {
-            ZIDUtils.autoScaleHexagon(part);
-        }
-        else
-        {
-            ZIDUtils.autoScale(part);
-        }
-
+        ZIDUtils.FitToCell(part);
         return part;
     }
 }

@@ -11,7 +11,7 @@ public abstract partial class PanelDefinition
 
     public virtual void onPanelClicked(BoardPanel bp)
     {
-        if (Extrapack_btns.selectedPowerIs != StoreManager.LOLYPOP || GameManager.gamePaused || PieceTracker.IsBoosterSpent)
+        if (Extrapack_btns.selectedPowerIs != StoreManager.LOLYPOP || !PieceTracker.TakesTouches || PieceTracker.IsBoosterSpent)
         {
             return;
         }
@@ -46,18 +46,10 @@ public abstract partial class PanelDefinition
             bp.master.isActive = true;
         }
 
-        ZIDUtils.gm.notifyBoardHasChanged();
-        ZIDRelay.isStabled = false;
+        ZIDRelay.Unsettle();
     }
 
-    public void lollyPopAnim()
-    {
-        var lollipop = BoosterStrip.obj!.lolipopanim;
-        lollipop.Active = true;
-        lollipop.LocalScale = Vector3.One;
-        lollipop.ScaleTo(2, seconds: 0.5f);
-        lollipop.Position = pannelposi;
-    }
+    public void lollyPopAnim() => PieceTracker.ShowHammer(pannelposi, scale: 1)?.ScaleTo(2, seconds: 0.5f);
 
     static void SpendLollipop()
     {

@@ -6,8 +6,6 @@ namespace Brevika.Game.Boards;
 /// </summary>
 public abstract partial class PanelDefinition : Component
 {
-    const string CountersKey = "objCollectedCount";
-
     /// <summary>Whether the skin is drawn over the pieces instead of behind them.</summary>
     public bool isInFront;
 
@@ -52,21 +50,15 @@ public abstract partial class PanelDefinition : Component
     /// <summary>The main layer of this kind is about to be replaced.</summary>
     public virtual void onPanelDestroy(BoardPanel bp)
     {
-        int? counter = bp.pnd switch
+        AchievementCounters.Raise(bp.pnd switch
         {
-            FrostPanel => 10,
-            LockedPanel => 11,
-            RockPanel => 12,
-            ShadedPanel => 13,
-            dummyFrostPanel => 17,
+            FrostPanel => Achievement.Ice,
+            LockedPanel => Achievement.Lock,
+            RockPanel => Achievement.Rock,
+            ShadedPanel => Achievement.Shaded,
+            dummyFrostPanel => Achievement.RescueIce,
             _ => null,
-        };
-        if (counter is { } achievement)
-        {
-            GSConfig.objCollectList[achievement]++;
-        }
-
-        IntArrayStore.Write(CountersKey, GSConfig.objCollectList);
+        });
         if (bp.pnd == ZIDUtils.gm.panelTypes[PanelKind.Shaded] && !MainMenu.IsMultiPlayer)
         {
             ObstacleGoal.Shaded.CountBroken(bp);
@@ -103,5 +95,5 @@ public abstract partial class PanelDefinition : Component
     public abstract void playAudioVisuals(BoardPanel bp);
 
     protected static void PlayEffect(animType effect, BoardPanel bp, int slot = -1) =>
-        bp.master.gm.animScript.doAnim(effect, bp.master.arrayRef[0], bp.master.arrayRef[1], slot);
+        bp.master.gm.animScript.doAnim(effect, bp.master.arrayRef, slot);
 }

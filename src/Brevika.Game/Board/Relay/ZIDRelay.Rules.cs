@@ -150,7 +150,7 @@ public static partial class ZIDRelay
         {
             if (cell.pd is TimerBombPiece bomb && cell.piece!.Tracker is { } tracker)
             {
-                SetCountdown(cell, tracker.Counter - 1);
+                bomb.WindUp(cell.piece, tracker.Counter - 1);
                 if (tracker.Counter <= 0 && gm.gameState == GameState.GameActive)
                 {
                     bomb.checkTocallFail(cell);

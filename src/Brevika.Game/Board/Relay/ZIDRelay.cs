@@ -4,7 +4,6 @@ namespace Brevika.Game.Boards;
 public static partial class ZIDRelay
 {
     const int LongestQuietCombo = 5;
-    const int LongestCountdown = 50;
 
     public static string MovedPiecesString = "";
 
@@ -40,8 +39,7 @@ public static partial class ZIDRelay
             cell.init();
             if (cell.pd is TimerBombPiece bomb)
             {
-                SetCountdown(cell, Math.Clamp(gm.BombTimer[cell.X, cell.Y], 0, LongestCountdown));
-                bomb.CounterText = cell.piece!.thisPiece?.FindBelow<Label>();
+                bomb.WindUp(cell.piece!, gm.BombTimer[cell.X, cell.Y]);
             }
         }
 
@@ -132,7 +130,8 @@ public static partial class ZIDRelay
         }
     }
 
-    static void Unsettle()
+    /// <summary>Makes the board settle again, and the goal checks wait for that.</summary>
+    public static void Unsettle()
     {
         gm.notifyBoardHasChanged();
         isStabled = false;
@@ -168,7 +167,8 @@ public static partial class ZIDRelay
     /// <summary>Turns a piece of the bottom row into the next character. With none there it waits for the next settle.</summary>
     static void PlaceNewCharacter()
     {
-        FilledTile = [.. Enumerable.Range(0, gm.boardWidth).Where(x => gm.board[x, 0].isFilled)];
+        // A treasure or a chef that was replaced would stay on the goal's books, and no other would come for it.
+        FilledTile = [.. Enumerable.Range(0, gm.boardWidth).Where(x => gm.board[x, 0].pd is not (null or TreasurePiece or ClimbingPiece))];
         if (FilledTile.Count == 0)
         {
             return;
@@ -178,11 +178,5 @@ public static partial class ZIDRelay
         cell.piece!.specialMe(gm.pieceTypes.First(kind => kind is Pel_charpiece));
         wc.callNewCharpiece = false;
         cell.isActive = true;
-    }
-
-    static void SetCountdown(Board cell, int moves)
-    {
-        cell.piece?.Tracker?.Counter = moves;
-        cell.piece?.thisPiece?.FindBelow<Label>()?.Text = $"{moves}";
     }
 }

@@ -57,6 +57,10 @@ public sealed partial class WinningConditions
         {
             gm.FoxThings?.Active = true;
         }
+        else
+        {
+            CallAfter(0.5f, ZIDUtils.vm.DisableTokenBG);
+        }
 
         gm.BoardCheckStart(BoardStartDelay);
         BackButton.Instance.canClickEscape = true;

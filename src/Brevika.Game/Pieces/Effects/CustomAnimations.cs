@@ -5,7 +5,7 @@ namespace Brevika.Game.Pieces;
 /// </summary>
 public sealed partial class CustomAnimations : Component
 {
-    public const string animPoolName = "Particles";
+    public const string animPoolName = ZIDUtils.particlePoolName;
 
     /// <summary>Column effects are anchored at this height, whichever cell fired.</summary>
     public const float ColumnAnchorY = -3;

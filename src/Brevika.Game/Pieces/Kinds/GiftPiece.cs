@@ -10,7 +10,7 @@ public sealed class GiftPiece : InertPiece
         int level = DorvLevelParserXML.currentLevel;
         if (level < Host.Store.GetInt(StoreManager.levelsUnlockedStr) || Host.Store.GetInt($"LFC{level}") != 0)
         {
-            gp.resetMe(gm.pieceTypes[0], Chance.Between(0, gm.NumOfActiveType));
+            gp.resetMe(gm.PlainKind, Chance.Between(0, gm.NumOfActiveType));
         }
     }
 

@@ -3,7 +3,6 @@ namespace Brevika.Game.Pieces;
 /// <summary>The gingerbread man, who swaps himself up a row after every move and runs off if he is left in the top row.</summary>
 public sealed class Pel_charpiece : InertPiece
 {
-    const int Achievement = 16;
     const int EntryColumn = 3;
 
     (GamePiece? Piece, long Frame) lastClimb;
@@ -26,7 +25,7 @@ public sealed class Pel_charpiece : InertPiece
     public override void onPieceDestroyed(GamePiece gp)
     {
         Log.Info("--- climbingObj destroyed");
-        AchievementCounters.Raise(Achievement);
+        AchievementCounters.Raise(Achievement.Character);
     }
 
     public override void onPlayerClick(Board board) => MakeOrdinary(board);

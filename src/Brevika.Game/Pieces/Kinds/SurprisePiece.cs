@@ -3,8 +3,7 @@ namespace Brevika.Game.Pieces;
 /// <summary>A covered dish that leaves an obstacle behind when it is destroyed.</summary>
 public sealed class SurprisePiece : InertPiece
 {
-    /// <summary>The panel kinds ice, rock and shaded.</summary>
-    static readonly int[] Obstacles = [2, 4, 5];
+    static readonly int[] Obstacles = [PanelKind.Ice, PanelKind.Rock, PanelKind.Shaded];
 
     public override void onPieceDestroyed(GamePiece gp)
     {
@@ -19,7 +18,7 @@ public sealed class SurprisePiece : InertPiece
         var cell = gp.master;
         if (cell.panel is { pnd: BasicPanel, topPnd: null })
         {
-            gm.CreatePanelDynamic(cell.arrayRef[0], cell.arrayRef[1], Chance.Pick(Obstacles), Chance.Between(2, 5), inTarget: false);
+            gm.CreatePanelDynamic(cell.X, cell.Y, Chance.Pick(Obstacles), Chance.Between(2, 5), inTarget: false);
         }
     }
 }

@@ -3,10 +3,9 @@ namespace Brevika.Game.Pieces;
 /// <summary>A bomb that counts the player's moves down and loses the level at zero, unless a power removes it first.</summary>
 public sealed class TimerBombPiece : InertPiece
 {
-    public const int LongestCountdown = 50;
+    const int LongestCountdown = 50;
 
     const int SpawnSlot = 8;
-    const int Achievement = 15;
 
     public static TimerBombPiece Instance { get; private set; } = null!;
 
@@ -16,7 +15,7 @@ public sealed class TimerBombPiece : InertPiece
     public bool isCreated { get; private set; }
 
     /// <summary>The countdown of the bomb that was set up last.</summary>
-    public Label? CounterText { get; set; }
+    public Label? CounterText { get; private set; }
 
     public GamePiece? currentPiece { get; private set; }
 
@@ -28,17 +27,20 @@ public sealed class TimerBombPiece : InertPiece
         isCreated = true;
     }
 
-    public override void onPieceDestroyed(GamePiece gp) => AchievementCounters.Raise(Achievement);
+    public override void onPieceDestroyed(GamePiece gp) => AchievementCounters.Raise(Achievement.TimerBomb);
 
     public override void onPlayerClick(Board board) => MakeOrdinary(board);
 
     /// <summary>Brings a new bomb's countdown into range and shows it on the dial.</summary>
-    public void SetDefaultTimer(GamePiece gp)
+    public void SetDefaultTimer(GamePiece gp) => WindUp(gp, gp.Tracker!.Counter);
+
+    /// <summary>Sets a bomb's countdown, within its range, and shows it on the dial.</summary>
+    public void WindUp(GamePiece gp, int moves)
     {
-        var tracker = gp.thisPiece!.Get<PieceTracker>();
-        tracker.Counter = Math.Clamp(tracker.Counter, 0, LongestCountdown);
-        CounterText = gp.thisPiece.FindBelow<Label>()!;
-        CounterText.Text = tracker.Counter.ToString();
+        var tracker = gp.Tracker!;
+        tracker.Counter = Math.Clamp(moves, 0, LongestCountdown);
+        CounterText = gp.thisPiece!.FindBelow<Label>();
+        CounterText.ShowNumber(tracker.Counter);
     }
 
     /// <summary>

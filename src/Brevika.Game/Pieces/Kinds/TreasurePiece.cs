@@ -3,8 +3,6 @@ namespace Brevika.Game.Pieces;
 /// <summary>The strawberry, which the player brings down to the bottom. The goal controller collects it there.</summary>
 public sealed class TreasurePiece : InertPiece
 {
-    const int Achievement = 14;
-
     public override PieceDefinition? chanceToSpawnThis(int x, int y) => ZIDUtils.wc.canSpawnTreasure(x) ? this : null;
 
     public override int skinToUseDuringSpawn(int x, int y) => ++ZIDUtils.wc.treasuresSpawned % skin.Length;
@@ -15,6 +13,6 @@ public sealed class TreasurePiece : InertPiece
     {
         AudioClipManager.Instance.Play(InGameSounds.Treasure);
         gm.animScript.doAnim(animType.TREASURECOLLECTED, gp.master.arrayRef, -1);
-        AchievementCounters.Raise(Achievement);
+        AchievementCounters.Raise(Achievement.Treasure);
     }
 }

@@ -86,8 +86,7 @@ public sealed partial class BombPiece
 
         doBombPower(thisGp.master.arrayRef, 1);
         doBombPower(otherGp.master.arrayRef, 1);
-        gm.notifyBoardHasChanged();
-        ZIDRelay.isStabled = false;
+        ZIDRelay.Unsettle();
     }
 
     void UseUpPair(int[] posA, int[] posB, float delay)

@@ -12,14 +12,7 @@ public abstract partial class PowerPiece : PieceDefinition
 
     protected static int ColourAt(Board cell) => cell.piece?.slotNum ?? -1;
 
-    /// <summary>A level with power-up goals counts only as many entries as it has goals.</summary>
-    protected void Count(PowerCounter counter)
-    {
-        if ((int)counter < gm.matchPowerupCount.Length)
-        {
-            gm.matchPowerupCount[(int)counter]++;
-        }
-    }
+    protected void Count(PowerCounter counter) => gm.matchPowerupCount[(int)counter]++;
 
     /// <summary>Marks the piece that is firing, so that the other powers of the chain pass it by.</summary>
     protected void MarkAsFiring(int[] arrayRef)

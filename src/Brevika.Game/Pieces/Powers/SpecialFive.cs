@@ -144,7 +144,7 @@ public sealed partial class SpecialFive : PowerPiece
     /// The cells whose piece has the colour. Each is tested when it is reached, so a pass with waits sees the board as it is
     /// then.
     /// </summary>
-    IEnumerable<Board> CellsOf(int slotNum) => gm.board.Cast<Board>().Where(cell => HasColour(cell, slotNum));
+    IEnumerable<Board> CellsOf(int slotNum) => gm.Cells.Where(cell => HasColour(cell, slotNum));
 
     void SendBeam(Board cell)
     {
@@ -169,8 +169,7 @@ public sealed partial class SpecialFive : PowerPiece
             kind.boardHolders++;
 
             // A booster may start a power on a settled board, which would go on accepting swaps.
-            kind.gm.notifyBoardHasChanged();
-            ZIDRelay.isStabled = false;
+            ZIDRelay.Unsettle();
         }
 
         public void Dispose() => kind.boardHolders--;

@@ -18,7 +18,6 @@ public static class BoardEngine
             moveOnlyAfterSettle = true,
             size = CellSize,
             paddingPercentage = 6,
-            HopScale = 1.3f,
 
             // A cascade passes between the two loops several times, so they run often enough for no pause to show.
             matchCheckSpeed = 2 * Frame,

@@ -69,7 +69,8 @@ public static class PieceSkins
     public static Template[] Gift() => Series("Gift", (piece, _) => AddTwinkle(Dress(piece, "pieces/goal/gift"), 2));
 
     public static Template[] Surprise() =>
-        Series("Surprise", (piece, index) => Dress(piece, $"pieces/surprise/{Flavours[index % 6]}"));
+        Series("Surprise", (piece, index) =>
+        piece.Add(new TreasureOpenAnimation { _TopCoverParent = Dress(piece, $"pieces/surprise/{Flavours[index % 6]}") }));
 
     public static Template[] Blocker() => Series("Pretzel", (piece, _) => Dress(piece, "pieces/goal/blocker"));
 

@@ -22,11 +22,7 @@ public sealed class GSConfig : Component
 
     public static bool isSignG => false;
 
-    /// <summary>
-    /// 0 to 4: row, column, bomb, six and colour specials made. 5 to 9: lollipop, free switch, criss-cross, grid and colour
-    /// cake used. 10 to 13: ice, locks, rocks and shades cleared. 14 to 16: treasures, timer bombs and characters. 17: plain frost.
-    /// Whoever counts stores the whole array.
-    /// </summary>
+    /// <summary>By <see cref="Achievement"/>. Whoever counts stores the whole array.</summary>
     public static int[] objCollectList { get; private set; } = new int[CounterCount];
 
     /// <summary>Walks every check. There is no games service to report to, so it changes nothing.</summary>

@@ -145,6 +145,7 @@ public class PanelTests
         game.TapCell(4, 0).Wait(1.5f);
         Assert.Equal((smashes, smashes ? 0 : stock), (!panel.isSolid(), ExtraPack.powerPacks[0]));
         Assert.Equal(smashes ? "None" : StoreManager.LOLYPOP, Extrapack_btns.selectedPowerIs);
+        Assert.False(BoosterStrip.obj!.lolipopanim.Active, "The hammer has been left on the board.");
     }
 
     [Theory]

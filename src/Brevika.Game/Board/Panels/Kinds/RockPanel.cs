@@ -1,26 +1,9 @@
 namespace Brevika.Game.Boards;
 
 /// <summary>Rock, which fills its cell.</summary>
-public sealed class RockPanel : BrittlePanel
+public sealed class RockPanel() : ContestedPanel(InGameSounds.Rock, animType.ROCKHIT)
 {
-    public override void playAudioVisuals(BoardPanel bp)
-    {
-        AudioClipManager.Instance.Play(InGameSounds.Rock);
-        if (isTopPanelDestroyed || !ObstacleGoal.Rock.IsShownByFlight)
-        {
-            PlayEffect(animType.ROCKHIT, bp);
-        }
-    }
+    private protected override ObstacleGoal Goal => ObstacleGoal.Rock;
 
-    protected override void CountSplash(BoardPanel bp, bool isBroken)
-    {
-        if (MainMenu.IsMultiPlayer)
-        {
-            TwoPlayerGoal.Rock.CountHit(bp);
-        }
-        else if (isBroken)
-        {
-            ObstacleGoal.Rock.CountBroken(bp);
-        }
-    }
+    private protected override TwoPlayerGoal Race => TwoPlayerGoal.Rock;
 }
