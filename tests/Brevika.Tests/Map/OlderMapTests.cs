@@ -146,6 +146,42 @@ public sealed class OlderMapTests
         Assert.Equal(new Vector3(0.09f, 0.19f, 0), map.Levels[14].Owner.LocalPosition, (a, b) => Vector3.Distance(a, b) < 0.01f);
     }
 
+    [Fact]
+    public void Only_the_last_block_keeps_its_listed_children()
+    {
+        using var game = OpenMap();
+        var column = Stage.Add("Column");
+        var block = new Template("Block", block => block.Add(new DeactiveChildren { Children = [block.AddChild("Gate")] }));
+        column.Add(new CreateScrollElements { scrollParent = column, prefabElement = block, switchOffChildren = true })
+            .PopulateList();
+
+        Assert.Same(column.Children[^1], column.Children.Single(built => built.Children[0].Active));
+    }
+
+    [Fact]
+    public void In_a_level_the_older_button_does_what_its_name_says()
+    {
+        using var game = TestGame.OnLevel(12).Wait(1);
+        DorvLevelParserXML.Dummies_ShowHelp = true;
+        Press("skip");
+        Assert.False(DorvLevelParserXML.Dummies_ShowHelp);
+
+        Press("Exit");
+        Assert.True(GameManager.gamePaused && QuitBoard.Instance!.IsCurrent);
+
+        Press("OK Button");
+        game.UntilScene(SceneNames.Map, 2).UntilCurtainIsUp().Until(() => game.CanTap("Home"), 2);
+
+        void Press(string name)
+        {
+            var button = InterfaceRoot.Create("Older", MapLayers.CurtainOrder).AddChild(name);
+            button.Add(new Collider { Size = new(60) });
+            button.Add<LoadThisLevel>();
+            game.Frames(1).Tap(button).Wait(0.4f);
+            button.OrNull()?.Destroy();
+        }
+    }
+
     static void AddOlderButton(int level, float x, bool challenge = false)
     {
         var button = TargetBoard.obj!.Owner.AddChild($"Older{level}", x);

@@ -25,6 +25,24 @@ public sealed class ExitTests
         game.Tap("ExtiYes").Until(() => game.Engine.QuitRequested, 1);
     }
 
+    [Fact]
+    public void The_invitation_frame_shows_only_to_a_connected_player_and_closes_by_its_button()
+    {
+        using var game = MapDriver.OpenMap();
+        var page = ExitPage.Obj!;
+        page.ShowInviteOnly();
+        Assert.False(page.Exitcam.Active);
+
+        game.Tap("Level1").Tap("ConnectButton").Tap("SocialSheet/Confirm").Wait(5);
+        page.ShowInviteOnly();
+        Assert.Equal((true, false), (game.Frames(1).CanTap("Exit_Invite"), page.Send.Active));
+        page.ShowBGAskLives();
+        Assert.True(page.Send.IsActiveInScene);
+
+        game.Tap("InviteClose").Wait(1);
+        Assert.False(page.Exitcam.Active);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

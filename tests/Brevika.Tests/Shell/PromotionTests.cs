@@ -59,9 +59,11 @@ public sealed class PromotionTests
     public void A_download_can_be_claimed_once_for_two_lives()
     {
         using var game = Promoting(new FakeWeb(), lives: 1);
-        GameConfigs2015.downLoadNewGame();
+        game.GoTo(SceneNames.Map).Tap("FreeLivesButton").Wait(1.5f).Tap("freeLivesDownload").Wait(3);
         Assert.Equal("?id=test.fresh&referrer=quinsor_2lives", Assert.Single(game.Device.OpenedLinks).Query);
-        Assert.Equal((true, false), (GameConfigs2015.cliamNow(), GameConfigs2015.cliamNow()));
+
+        game.Tap("freeLivesClaim").Wait(2);
+        Assert.Equal((true, false, false), (game.CanTap("Home"), game.CanTap("FreeLivesButton"), GameConfigs2015.cliamNow()));
 
         GameConfigs2015.downLoadNewGame();
         game.Wait(1.2f);

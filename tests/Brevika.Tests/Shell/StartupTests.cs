@@ -65,6 +65,14 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_loading_page_leads_to_the_map_too()
+    {
+        using var game = TestGame.In(SceneNames.Menu).Wait(1);
+        MainMenu.Instance!.LoadLoadingPageFor_LS();
+        game.UntilScene(SceneNames.Map, 2);
+    }
+
+    [Fact]
     public void Two_player_mode_waits_on_the_menu_for_a_connection()
     {
         using var game = TestGame.In(SceneNames.Menu).Wait(1);

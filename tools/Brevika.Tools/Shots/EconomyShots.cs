@@ -13,6 +13,8 @@ sealed class EconomyShots : ShotList
             snap("open");
             game.Tap("Store/Buy3").Wait(1.5f);
             snap("confirm");
+            game.Tap("Confirm").Wait(3);
+            snap("unlimited-running");
         });
         Add("shop-package", () => OnMap().Tap("PackageButton").Wait(1.5f));
         Add("shop-weekend", () => OnMap().Tap("WeekendButton").Wait(1.5f));

@@ -24,8 +24,8 @@ public static class EconomyScenes
 
         hud.AddSideButton(Side.Left, "SpinWheelBtn", "economy/wheel/icon", "Spin").Add(new onMouseDownFun { EnablePress = false });
         PlayTimeGiftBuilder.Dress(hud.AddAtEdge(Side.Left, "PlayTimeGift", 160));
-        hud.AddSideButton(Side.Right, "PackageButton", "economy/offers/icon_package", "Box", Clicking(package));
-        hud.AddSideButton(Side.Right, "WeekendButton", "economy/offers/icon_weekend", "Deal", Clicking(weekend));
+        hud.AddSideButton(Side.Right, "PackageButton", "economy/offers/icon_package", "Box", Kit.Clicking(package.Open));
+        hud.AddSideButton(Side.Right, "WeekendButton", "economy/offers/icon_weekend", "Deal", Kit.Clicking(weekend.Open));
         hud.AddSideButton(Side.Right, "UnlimitedLivesButton", "economy/offers/icon_endless", "Lives", unlimited.Open)
             .FindBelow<Label>()!.Owner.Add<UnlimitedLivesClock>();
     }
@@ -43,11 +43,4 @@ public static class EconomyScenes
     }
 
     static void AddHeartbeat() => Stage.Add("PlayTimeGiftStarter").Add<PlayTimeGiftStarter>();
-
-    /// <summary>These offers open in silence, so their side buttons click.</summary>
-    static Action Clicking(ProductOffer offer) => () =>
-    {
-        InterfaceSounds.Click();
-        offer.Open();
-    };
 }

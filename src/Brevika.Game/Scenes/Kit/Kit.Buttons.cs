@@ -38,6 +38,16 @@ public static partial class Kit
         return face;
     }
 
+    /// <summary>A well with an icon, a caption and a switch. Gives the switch.</summary>
+    public static Sprite SwitchRow(
+        SceneObject parent, string caption, string icon, float y, float width, float height, bool on = true)
+    {
+        var well = Inset(parent, caption, width, height, y: y);
+        Icon(well.AddSprite("Disc", "ui/kit/round-orange", 32, 21 - width / 2, -1).Owner, icon, 20, y: 1.5f);
+        Text(well, "Caption", caption, 15, x: 94 - width / 2, width: 108, lines: 1, align: TextAlign.Left).Heavy = true;
+        return Switch(well, $"{caption}Switch", width / 2 - 36, on: on);
+    }
+
     public static Picture SwitchPicture(bool on) => on ? "ui/kit/toggle-on" : "ui/kit/toggle-off";
 
     /// <summary>A box that ticks itself when tapped.</summary>
@@ -63,6 +73,9 @@ public static partial class Kit
         pulse.IsDefault = byItself;
         return target;
     }
+
+    /// <summary>Follows an action with the click, so that switching the sound on is heard and switching it off is not.</summary>
+    public static Action Clicking(Action action) => action + InterfaceSounds.Click;
 
     /// <summary>Binds a button, in place of any earlier binding.</summary>
     public static SceneObject OnClick(this SceneObject button, Action clicked)

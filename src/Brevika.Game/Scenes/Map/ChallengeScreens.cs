@@ -9,6 +9,7 @@ static class ChallengeScreens
     public static void Add(MapHud hud, SceneObject popups)
     {
         var list = List(popups);
+        list.Owner.Add(new ScrollValueHandler { BaseScrollbar = list.scrollBar });
         var listButton = hud.AddCornerButton(Side.Left, "ChallengeList", "list", Flavour.Purple, list.Open, row: 1);
         hud.Root.Add(new ChallengeMapOnly { Shown = [listButton] });
         Switch(hud);

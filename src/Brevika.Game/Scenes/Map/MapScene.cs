@@ -18,6 +18,7 @@ public static class MapScene
         ProfileScreens.AddPopups(popups, ProfileScreens.AddAvatar(hud.AddAtEdge(Side.Left, "Profile", MapHud.TopRowY - 2)));
         SocialKit.OlderStrip();
         Notices.AddToMap(popups);
+        Promotions.AddFreeLivesButton(hud);
         HelpPopup.AddToMap();
         SettingsPanel.Add(hud, popups);
         hud.Finish();

@@ -13,9 +13,9 @@ static class MenuPages
         var settings = Settings(screen);
         var about = About(screen);
         var moreGames = MoreGames(screen);
-        gear.OnClick(Clicking(settings.SetTween_In));
-        settings.Owner.Child("AboutButton").OnClick(Clicking(about.AboutTween_In));
-        settings.Owner.Child("MoreGamesButton").OnClick(Clicking(moreGames.MGTween_In));
+        gear.OnClick(Kit.Clicking(settings.SetTween_In));
+        settings.Owner.Child("AboutButton").OnClick(Kit.Clicking(about.AboutTween_In));
+        settings.Owner.Child("MoreGamesButton").OnClick(Kit.Clicking(moreGames.MGTween_In));
         return gear;
     }
 
@@ -45,11 +45,8 @@ static class MenuPages
 
     static void SwitchRow(SceneObject panel, string caption, string icon, float y, Func<bool> isOn, Action flip)
     {
-        var well = Kit.Inset(panel, caption, 234, 46, y: y);
-        Kit.Icon(well.AddSprite("Disc", "ui/kit/round-orange", 34, -94, -1).Owner, icon, 21, y: 1.5f);
-        Kit.Text(well, "Caption", caption, 16, x: -18, width: 104, lines: 1, align: TextAlign.Left).Heavy = true;
-        var face = Kit.Switch(well, $"{caption}Switch", 78, on: isOn());
-        face.Owner.OnClick(Clicking(flip + (() => face.Picture = Kit.SwitchPicture(isOn()))));
+        var face = Kit.SwitchRow(panel, caption, icon, y, 234, 46, isOn());
+        face.Owner.OnClick(Kit.Clicking(flip + (() => face.Picture = Kit.SwitchPicture(isOn()))));
     }
 
     static AboutTween About(SceneObject screen)
@@ -73,9 +70,7 @@ static class MenuPages
         int games = Math.Min(GameConfigs2015.allMoregamesImgData?.Length ?? 0, mostTiles);
         for (int i = 0; i < games; i++)
         {
-            var tile = Kit.Icon(panel, "shell/notices/game", 72, (i % columns - 1) * 82, 86 - i / columns * 100, $"{i}").Owner;
-            tile.Add<Collider>();
-            tile.Add<TryitButton>();
+            Promotions.AddTile(panel, i, 72, (i % columns - 1) * 82, 86 - i / columns * 100);
         }
 
         if (games == 0)
@@ -107,9 +102,7 @@ static class MenuPages
     {
         var panel = Kit.Panel(page, "Panel", Width, height);
         Kit.Header(panel, title, icing);
-        Kit.CloseButton(panel, Width / 2 - 10, height / 2 - 4).OnClick(Clicking(close));
+        Kit.CloseButton(panel, Width / 2 - 10, height / 2 - 4).OnClick(Kit.Clicking(close));
         return panel;
     }
-
-    static Action Clicking(Action action) => action + InterfaceSounds.Click;
 }

@@ -18,13 +18,8 @@ public static class SettingsPanel
     const float FootY = -198;
     const int MostTiles = 3;
 
-    static readonly (string Name, string Caption, string Icon)[] Switches =
-    [
-        ("SoundSwitch", "Sound", "sound"),
-        ("MusicSwitch", "Music", "music"),
-        ("NotificationsSwitch", "Notifications", "bell"),
-        ("HintsSwitch", "Hints", "hint"),
-    ];
+    static readonly (string Caption, string Icon)[] Switches =
+        [("Sound", "sound"), ("Music", "music"), ("Notifications", "bell"), ("Hints", "hint")];
 
     /// <summary>Add it after all side buttons, which it moves.</summary>
     public static SettingPanel Add(MapHud hud, SceneObject popups)
@@ -34,7 +29,11 @@ public static class SettingsPanel
         SceneObject[] slides = [Slide(root, "Settings", Flavour.Pink), Slide(root, "About", Flavour.Orange),
             Slide(root, "Inbox", Flavour.Blue)];
         var settings = slides[SettingsSlide];
-        SceneObject[] switches = [.. Switches.Select((row, i) => SwitchRow(settings, row, FirstRowY - RowSpacing * i))];
+        SceneObject[] switches =
+        [
+            .. Switches.Select((row, i) =>
+                Kit.SwitchRow(settings, row.Caption, row.Icon, FirstRowY - RowSpacing * i, RowWidth + 8, RowSpacing - 4).Owner),
+        ];
         var language = LanguageRow(settings, FirstRowY - RowSpacing * Switches.Length);
         var help = Choice(settings, "Help", Flavour.Green, 0, 0);
         var about = Choice(settings, "About", Flavour.Orange, 1, 0);
@@ -58,30 +57,30 @@ public static class SettingsPanel
             TargetFlag = language.Child("Flag").Get<Sprite>(),
             TargetLanguageText = language.Child("Name").Get<Label>(),
         };
-        hud.AddCornerButton(Side.Right, "SettingsButton", "gear", Flavour.Blue, Clicking(() => panel.OpenPanel(SettingsSlide)));
+        hud.AddCornerButton(Side.Right, "SettingsButton", "gear", Flavour.Blue, Kit.Clicking(() => panel.OpenPanel(SettingsSlide)));
         (panel.LevelSelectionLeftButtons, panel.LevelSelectionRightButtons) = ([.. hud.LeftButtons], [.. hud.RightButtons]);
 
         Action[] flips = [panel.SoundOnOff, panel.MusicOnOff, panel.NotificationOnOff, panel.HintsOnOff];
         foreach (var (toggle, flip) in switches.Zip(flips))
         {
-            toggle.OnClick(Clicking(flip));
+            toggle.OnClick(Kit.Clicking(flip));
         }
 
         foreach (var entry in languages.AllBelow<LanguageData>(includeInactive: true))
         {
-            entry.Owner.OnClick(Clicking(() => panel.SetLanguage(entry)));
+            entry.Owner.OnClick(Kit.Clicking(() => panel.SetLanguage(entry)));
         }
 
-        language.OnClick(Clicking(panel.ShowAllLanguages));
+        language.OnClick(Kit.Clicking(panel.ShowAllLanguages));
         languages.OnClick(panel.CloseAllLanguages);
         help.OnClick(panel.ShowHelp);
-        about.OnClick(Clicking(() => panel.OpenPanel(AboutSlide)));
-        inbox.OnClick(Clicking(() =>
+        about.OnClick(Kit.Clicking(() => panel.OpenPanel(AboutSlide)));
+        inbox.OnClick(Kit.Clicking(() =>
         {
             panel.OpenPanel(InboxSlide);
             panel.ShowFBRequestsCustom();
         }));
-        quit.OnClick(Clicking(() => ExitPage.Obj?.showNewExitU5()));
+        quit.OnClick(Kit.Clicking(() => ExitPage.Obj?.showNewExitU5()));
         invitation.Child("Connect").OnClick(() =>
         {
             panel.HidePanel();
@@ -91,15 +90,12 @@ public static class SettingsPanel
         foreach (var other in slides[1..])
         {
             Kit.Button(other, "Back", "Back", y: FootY, flavour: Flavour.Pink, width: 130, height: 44, icon: "arrow-left")
-                .OnClick(Clicking(() => panel.OpenPanel(SettingsSlide)));
+                .OnClick(Kit.Clicking(() => panel.OpenPanel(SettingsSlide)));
         }
 
         Kit.CloseButton(root, 16 - Width / 2, Height / 2 - 4).OnClick(panel.HidePanel);
         return root.Add(panel);
     }
-
-    /// <summary>The click comes second, so that switching the sound on is heard and switching it off is not.</summary>
-    static Action Clicking(Action action) => action + InterfaceSounds.Click;
 
     static SceneObject Slide(SceneObject root, string title, Flavour icing)
     {
@@ -107,14 +103,6 @@ public static class SettingsPanel
         Kit.Header(slide, title, icing);
         slide.Active = false;
         return slide;
-    }
-
-    static SceneObject SwitchRow(SceneObject slide, (string Name, string Caption, string Icon) row, float y)
-    {
-        var well = Kit.Inset(slide, row.Caption, RowWidth + 8, RowSpacing - 4, y: y);
-        Kit.Icon(well.AddSprite("Disc", "ui/kit/round-orange", 32, -87, -1).Owner, row.Icon, 20, y: 1.5f);
-        Kit.Text(well, "Caption", row.Caption, 14, x: -16, width: 104, lines: 1, align: TextAlign.Left).Heavy = true;
-        return Kit.Switch(well, row.Name, 72).Owner;
     }
 
     static SceneObject LanguageRow(SceneObject slide, float y)
@@ -169,9 +157,7 @@ public static class SettingsPanel
             int tiles = Math.Min(games.Length, MostTiles);
             for (int i = 0; i < tiles; i++)
             {
-                var tile = Kit.Icon(slide, "shell/notices/game", 62, (i - (tiles - 1) / 2f) * 70, -68, $"{i}").Owner;
-                tile.Add<Collider>();
-                tile.Add<TryitButton>();
+                Promotions.AddTile(slide, i, 62, (i - (tiles - 1) / 2f) * 70, -68);
             }
         }
         else
