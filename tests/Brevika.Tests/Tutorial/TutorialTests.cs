@@ -62,6 +62,40 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Guided_steps_show_with_hints_off_and_a_double_press_on_OK_skips_none()
+    {
+        using var game = TestGame.Start().OpenLevel(33, withHelp: true);
+        SETTINGUTILS.Hint = false;
+        game.AwaitInstruction();
+        var ok = TestGame.PixelOf(NewUserHelp.mee!.okbtn);
+        game.TapAt(ok).TapAt(ok).Wait(2);
+
+        Assert.Equal(27, NewUserHelp.CurrenthelpNumber);
+    }
+
+    [Fact]
+    public void The_clock_waits_for_OK_even_after_a_pause_and_the_moment_after_OK_lifts_no_other_pause()
+    {
+        using var game = TestGame.Start().OpenLevel(105, withHelp: true);
+        game.AwaitInstruction();
+        float before = game.Goals.timeKeeper;
+        game.Back().Tap("QuitBoard/No").Wait(5);
+        Assert.InRange(game.Goals.timeKeeper - before, 0, 1);
+
+        game.Tap("okBtn").Back().Wait(3);
+        Assert.True(GameManager.gamePaused);
+    }
+
+    [Fact]
+    public void A_booster_brought_into_a_guided_level_leaves_the_tutorial_out()
+    {
+        using var game = ShopGame.OnMap(0, ("levelsUnlock_87", 5), ("myBoosterKey1", 1)).Tap("Level5");
+        game.Choose("Booster1").Choose("Play").UntilScene(SceneNames.Level).Until(() => game.Goals.HasPlayBegun).Wait(2);
+
+        Assert.False(TargetBoard.IsHelpShowing || game.Manager.transparentBg.Active);
+    }
+
+    [Fact]
     public void The_map_replays_the_rules_and_is_usable_afterwards()
     {
         using var game = TestGame.In(SceneNames.Map).Wait(1);

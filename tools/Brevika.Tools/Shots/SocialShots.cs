@@ -36,6 +36,33 @@ sealed class SocialShots : ShotList
             game.Wait(2);
             snap("beaten");
         });
+        AddSeries("social-map", snap =>
+        {
+            using var game = TestGame.In(SceneNames.Map, new() { Save = { ["GameLifes"] = 2 } }).Wait(6);
+            game.Tap("SettingsButton").Wait(1).Tap("AboutButton").Wait(1);
+            snap("about");
+            game.Tap("Twitter").Wait(1.5f);
+            snap("copied");
+            game.Tap("AboutSlide/Back").Tap("InboxButton").Tap("Invitation/Connect").Tap("SocialSheet/Confirm").Wait(2);
+            game.Tap("SettingsButton").Wait(1).Tap("InboxButton").Wait(1);
+            snap("inbox");
+            game.Back().Tap("Level1").Wait(3);
+            snap("level-start");
+            game.Back().Wait(1).Tap("LivesButton").Wait(2);
+            snap("lives");
+            game.Tap("GetLivesButton").Wait(2);
+            snap("lives-friends");
+        });
+        AddSeries("social-menu", snap =>
+        {
+            using var game = TestGame.In(SceneNames.Menu).Tap("SettingsButton").Wait(1);
+            game.Tap("ConnectButton").Tap("SocialSheet/Confirm").Wait(2);
+            snap("settings");
+            game.Tap("SettingsPage/Requests").Wait(1).Tap("Gifts").Wait(1);
+            snap("gifts");
+            game.Back().Wait(1).Tap("AboutButton").Wait(1);
+            snap("about");
+        });
         AddSeries("profile", snap =>
         {
             using var game = TestGame.In(SceneNames.Map).Tap("Avatar").Wait(2);

@@ -3,6 +3,8 @@ namespace Brevika.Game.Economy;
 /// <summary>The look of the booster bar: which boosters this level allows, the armed one's highlight, and the idle wiggle.</summary>
 public sealed partial class BoosterStrip : Component
 {
+    public const int LollipopSlot = 0;
+
     const float DisabledAlpha = 0.3f;
     const float WiggleDegrees = -25;
 
@@ -44,6 +46,10 @@ public sealed partial class BoosterStrip : Component
         if (ZIDRelay.isStabled && Array.IndexOf(StoreManager.SlotKeys, pwr) is >= 0 and var slot)
         {
             Slots[slot].Highlight.Active = true;
+            if (slot == LollipopSlot)
+            {
+                LolipopAnim.Instance?.ShowInBoard();
+            }
         }
     }
 

@@ -157,6 +157,10 @@ public sealed class Extrapack_btns : Component
             ExtraPack.Switchfreely = false;
             Log.Info("Free Switch Deactivated..");
         }
+        else if (ArmedSlot == BoosterStrip.LollipopSlot)
+        {
+            LolipopAnim.Instance?.ShowOutBoard();
+        }
 
         selectedPowerIs = None;
         clearSelections();

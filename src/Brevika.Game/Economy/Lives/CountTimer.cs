@@ -93,7 +93,11 @@ public sealed class CountTimer : Component
     }
 
     /// <summary>The reward for claiming a promotion.</summary>
-    public void AddLives() => AddLives(PromotionLives);
+    public void AddLives()
+    {
+        AddLives(PromotionLives);
+        InitializeParseUser.storeAnlyticsData("claims");
+    }
 
     /// <summary>Called when the game pauses or quits. There are no reminders to schedule.</summary>
     public void CheckNotification()

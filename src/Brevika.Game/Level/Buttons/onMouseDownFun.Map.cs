@@ -8,7 +8,7 @@ public sealed partial class onMouseDownFun
 
     static TargetBoard? Hub => TargetBoard.obj;
 
-    static string ShareLink(string path) => Host.Settings.GetString("shareHost") + path;
+    static string ShareLink(string path) => Host.Settings.GetString("shareHost") is { Length: > 0 } host ? host + path : "";
 
     static void ActOnMap(string name)
     {

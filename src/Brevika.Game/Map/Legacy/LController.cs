@@ -62,6 +62,7 @@ public sealed class LController : Component
             return;
         }
 
+        GSConfig.CheckAchievments();
         fc.Position = from;
         fc.MoveTo(to.XY(), 2, Ease.OutSine).After(1);
     }

@@ -54,9 +54,10 @@ static class MenuPages
         var (root, backdrop, flyer) = FlyingPage(screen, "AboutPage", AboutTween.OpenAt, AboutTween.ClosedAt);
         var behaviour = root.Add(new AboutTween { BG_Black = backdrop, About_Obj = flyer });
         var panel = Framed(flyer, "About", 440, Flavour.Orange, behaviour.AboutTween_Out);
-        panel.AddSprite("Name", "shell/title", 210, y: 92);
-        Kit.Text(panel, "Line", "A bakery match-3 game, made with butter and love.", y: 14);
-        panel.AddSprite("Picture", "shell/notices/friends", 170, y: -100);
+        panel.AddSprite("Name", "shell/title", 210, y: 108);
+        Kit.Text(panel, "Line", "A bakery match-3 game, made with butter and love.", y: 38);
+        panel.AddSprite("Picture", "shell/notices/friends", 150, y: -48);
+        SocialKit.ShareRow(panel, -140);
         return behaviour;
     }
 

@@ -11,6 +11,7 @@ public static class PowerEffects
     /// <summary>Two rockets that fly apart along an angle and draw a band of light between them.</summary>
     public static Template Line(string name, float angle) => new(name, effect =>
     {
+        effect.Add<HorizontalPieceAnim>();
         effect.EndAfter(1.1f);
         var launcher = effect.AddChild("Launcher", z: -1);
         launcher.Angle = angle;

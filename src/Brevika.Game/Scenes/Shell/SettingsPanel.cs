@@ -146,23 +146,24 @@ public static class SettingsPanel
     /// <summary>The links and the other games show only when the settings name them.</summary>
     static void About(SceneObject slide, SettingPanel panel)
     {
-        slide.AddSprite("Name", "shell/title", 200, y: 132);
-        Kit.Text(slide, "Version", $"Version {typeof(BrevikaGame).Assembly.GetName().Version?.ToString(3)}", 13, y: 80, lines: 1);
-        Kit.Text(slide, "Blurb", "Swap the treats, fill the orders and bake your way from town to town!", 14, y: 34,
+        slide.AddSprite("Name", "shell/title", 180, y: 144);
+        Kit.Text(slide, "Version", $"Version {typeof(BrevikaGame).Assembly.GetName().Version?.ToString(3)}", 13, y: 98, lines: 1);
+        Kit.Text(slide, "Blurb", "Swap the treats, fill the orders and bake your way from town to town!", 14, y: 58,
             width: RowWidth, lines: 3);
+        SocialKit.ShareRow(slide, 2);
 
         if (GameConfigs2015.allMoregamesImgData is { Length: > 0 } games)
         {
-            Kit.Heading(slide, "MoreGames", "More games", 17, y: -18);
+            Kit.Heading(slide, "MoreGames", "More games", 15, y: -54);
             int tiles = Math.Min(games.Length, MostTiles);
             for (int i = 0; i < tiles; i++)
             {
-                Promotions.AddTile(slide, i, 62, (i - (tiles - 1) / 2f) * 70, -68);
+                Promotions.AddTile(slide, i, 56, (i - (tiles - 1) / 2f) * 66, -96);
             }
         }
         else
         {
-            slide.AddSprite("Picture", "shell/notices/friends", 180, y: -62);
+            slide.AddSprite("Picture", "shell/notices/friends", 130, y: -92);
         }
 
         string privacy = Host.Settings.GetString("links.privacy");
@@ -174,7 +175,7 @@ public static class SettingsPanel
         links = [.. links.Where(link => link.Shown)];
         foreach (var (i, link) in links.Index())
         {
-            Kit.Button(slide, link.Text, link.Text, (i - (links.Length - 1) / 2f) * 108, -146, Flavour.Blue, 104, 40)
+            Kit.Button(slide, link.Text, link.Text, (i - (links.Length - 1) / 2f) * 108, -152, Flavour.Blue, 104, 38)
                 .OnClick(link.Open);
         }
     }

@@ -62,7 +62,7 @@ public static class SocialHub
         }).ButtonText!.Outline = Kit.Shade(Flavour.Cocoa);
         requestLists[0].Owner.Add(new RequestListDat { SendLives = action });
 
-        AddToast(root);
+        var toast = AddToast(root);
         var hub = root.Add(new FBMainMenu
         {
             FacebookCanvasRaycaster = root.Get<InterfaceRoot>(),
@@ -81,6 +81,7 @@ public static class SocialHub
             MessageFriendTemplate = RequestRow,
             MessageScrollers = requestLists,
             MessageButtons = requestTabs,
+            ShareEnded = () => toast.ShowToast("Well baked! This is a local demonstration, so nothing is posted."),
         });
         invite.OnClick(hub.askedForLife);
     }
@@ -164,7 +165,7 @@ public static class SocialHub
         toggle.Changed = _ => choice.SelectOnClick();
     }
 
-    static void AddToast(SceneObject root)
+    static CustomToastPopup AddToast(SceneObject root)
     {
         var toast = root.AddChild("Toast", 0, 530);
         Kit.Tint(toast);
@@ -175,5 +176,6 @@ public static class SocialHub
         var popup = toast.Add(new CustomToastPopup { Description = Kit.Text(panel, "Text", "", 16, x: 32, width: 196, lines: 3), Yes = yes, No = no });
         yes.OnClick(() => popup.ButtonClickedEvent(false));
         no.OnClick(() => popup.ButtonClickedEvent(true));
+        return popup;
     }
 }

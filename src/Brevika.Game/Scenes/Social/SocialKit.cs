@@ -58,6 +58,24 @@ public static class SocialKit
         return button.Add(new FBMessageButton { CounterTxt = Kit.Badge(button, "Count", "0", 19, 19) }).Owner;
     }
 
+    /// <summary>The like button and the three messaging shares, 210 wide. The dispatcher knows them by their names.</summary>
+    public static void ShareRow(SceneObject parent, float y)
+    {
+        (string Name, string Caption, string Icon, Flavour Flavour)[] buttons =
+        [
+            ("FBLikeNew", "Like", "like", Flavour.Pink),
+            ("Whatsup", "Chat", "friends", Flavour.Green),
+            ("Messanger", "Send", "mail", Flavour.Purple),
+            ("Twitter", "Post", "share", Flavour.Blue),
+        ];
+        foreach (var (index, (name, caption, icon, flavour)) in buttons.Index())
+        {
+            float x = (index - (buttons.Length - 1) / 2f) * 54;
+            Kit.RoundButton(parent, name, icon, x, y, flavour, 46).Dispatched();
+            Kit.Text(parent, "Caption", caption, 12, x, y - 32, width: 52, lines: 1);
+        }
+    }
+
     /// <summary>The friends' scores on a level, 72 high.</summary>
     public static FriendsList FriendsStrip(SceneObject parent, float width, float x = 0, float y = 0)
     {

@@ -8,6 +8,12 @@ public sealed record HelpProp(Picture Picture, int X, int Y, Fate Fate = Fate.Po
 
     public Picture? Becomes { get; init; }
 
+    /// <summary>Written on it, like the moves left on a timer bomb.</summary>
+    public string? Number { get; init; }
+
+    /// <summary>Stands on the cell's upper (1) or lower (-1) edge, like a portal's mouth.</summary>
+    public int Edge { get; init; }
+
     public HelpProp Over => this with { Depth = -1 };
     public HelpProp Under => this with { Depth = 1 };
 }

@@ -144,7 +144,7 @@ public sealed partial class FBMainMenu
 
         SelectAllFriends.mee?.toggle?.SetSilently(false);
         FacebookCanvasRaycaster.HearsPointer = IsFBPopupOpened = localLivesTint.Enabled = false;
-        StartSteps(HandleButtons(isOn: false, isInvite: false));
+        SettleControls();
         FriendsListPopup.MoveLocalTo(defaultFriendsPanelPos, PopupSeconds, Ease.InBack);
         InterfaceSounds.Close();
         BackButton.Unregister(FriendsListPopup, CloseFriendsList);
@@ -158,7 +158,9 @@ public sealed partial class FBMainMenu
     public void ShowFriendsTab(int tab)
     {
         ActiveFriendsList = tab;
-        ShowTab(tab, Scrollers, GetLivesButtons);
+        MakeButtonsInteractable(true);
+        ShowTab(tab, FriendListsParents, GetLivesButtons);
+        ResetScrollers();
     }
 
     public void ResetScrollers() => Array.ForEach(Scrollers, static list => list.Share = 0);
@@ -172,14 +174,16 @@ public sealed partial class FBMainMenu
 
     public void MakeListSelected() => SelectFriendEvent?.Invoke(true);
 
-    /// <summary>Shows one list from its top, and makes its tab the only one that cannot be pressed.</summary>
-    static void ShowTab(int tab, ScrollList[] lists, Button[] tabs)
+    public void MakeButtonsInteractable(bool isGetLivesButtons) =>
+        Array.ForEach(isGetLivesButtons ? GetLivesButtons : MessageButtons, static tab => tab.Interactive = true);
+
+    /// <summary>Shows one list, whose tab then cannot be pressed.</summary>
+    static void ShowTab(int tab, SceneObject[] lists, Button[] tabs)
     {
-        for (int i = 0; i < lists.Length; i++)
+        tabs[tab].Interactive = false;
+        foreach (var (index, list) in lists.Index())
         {
-            lists[i].Owner.Active = i == tab;
-            lists[i].Share = 0;
-            tabs[i].Interactive = i != tab;
+            list.Active = index == tab;
         }
     }
 
@@ -217,6 +221,8 @@ public sealed partial class FBMainMenu
             control.Active = isActive;
         }
     }
+
+    void SettleControls() => StartSteps(HandleButtons(isOn: false, isInvite: false));
 
     /// <summary>Brings the mode's controls in one by one, or puts them all to rest at once.</summary>
     Steps HandleButtons(bool isOn, bool isInvite)

@@ -33,14 +33,19 @@ public sealed partial class FBMainMenu
 
     public static void PromptForPublish(Action? callback = null) => Network.LogIn(publishPermissions, result =>
     {
-        Util.Log("LoginCallback");
+        Log.Info("LoginCallback");
         if (Network.Token is { } token)
         {
             Log.Info($"Logged in with ID: {token.UserId}\nGranted Permissions: {string.Join(',', token.Permissions)}");
         }
         else
         {
-            Util.LogError($"Not Logged In {result?.Error}");
+            if (result?.Error is { } error)
+            {
+                Util.LogError(error);
+            }
+
+            Log.Info("Not Logged In");
         }
 
         callback?.Invoke();

@@ -172,9 +172,13 @@ public sealed partial class FBMainMenu
     public void ShowRequestsTab(int tab)
     {
         ActiveRequestsList = tab;
-        ShowTab(tab, MessageScrollers, MessageButtons);
+        MakeButtonsInteractable(false);
+        ShowTab(tab, MessageFriendListParents, MessageButtons);
+        ResetRequestScrollers();
         LivesHandler.SetTexture();
     }
+
+    public void ResetRequestScrollers() => Array.ForEach(MessageScrollers, static list => list.Share = 0);
 
     static bool WasSent(SocialAnswer? result) =>
         Util.ReadObject(result?.Text) is { } answer && Util.At(answer, "cancelled") is null && Util.At(answer, "request") is not null;

@@ -10,6 +10,9 @@ public sealed partial class FBMainMenu
 
     public ShareType TypeOfShare { get; private set; }
 
+    /// <summary>Lets the scene tell the player that a share is over, since nothing else shows it.</summary>
+    public Action? ShareEnded { get; init; }
+
     static int ShownLevel => DorvLevelParserXML.currentLevel - (LevelsController.IsChallengeMode ? 1000 : 0);
 
     /// <summary>Opens the maker's page, if one is set. A desktop has no app to take the page's own link, so it is a web address.</summary>
@@ -50,6 +53,9 @@ public sealed partial class FBMainMenu
 
     public void FBMessangerShare(string info, string url) => ShareThrough("shareFBMessenger", info, url);
 
+    /// <summary>No share is posted, so there is no answer to act on.</summary>
+    public void ShareCallBack(SocialAnswer response) { }
+
     static void ShareThrough(string channel, string info, string url) => Host.Service<IShareSheet>().Share(channel, $"{info}\n{url}");
 
     void Compose(ShareType type, string description, bool checkedApiShare)
@@ -71,6 +77,10 @@ public sealed partial class FBMainMenu
         {
             PromptForPublish(() => (HavePublishActions ? (Action)ApiShare : NormalShare)());
         }
+        else
+        {
+            ShareEnded?.Invoke();
+        }
     }
 
     void NormalShare()
@@ -83,6 +93,7 @@ public sealed partial class FBMainMenu
             _ => ShareLevelComplete,
         };
         compose(true);
+        ShareEnded?.Invoke();
     }
 
     void ComposeWishedShare()

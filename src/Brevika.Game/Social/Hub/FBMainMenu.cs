@@ -95,7 +95,7 @@ public sealed partial class FBMainMenu : Component
     {
         FacebookCanvasRaycaster.HearsPointer = IsFBPopupOpened = false;
         ClosePopupEvent = OpenPreviousPopupEvent = null;
-        HandleButtons(isOn: false, isInvite: false).MoveNext();
+        SettleControls();
         localLivesTint.Enabled = localRequestsTint.Enabled = false;
         FriendsListPopup.StopTweens();
         FriendsListPopup.Scaled(1).LocalPosition = defaultFriendsPanelPos;

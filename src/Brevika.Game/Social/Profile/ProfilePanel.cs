@@ -13,6 +13,9 @@ public sealed class ProfilePanel : ProfilePopup
     public required Label WonText { get; init; }
     public required Label LostText { get; init; }
 
+    /// <summary>It opens over the full profile, which goes on holding the map after the card has gone.</summary>
+    protected override PopupStyle Style => base.Style with { HoldsMap = false };
+
     public void SetData(bool isOpponent)
     {
         NameText.Text = (isOpponent ? Holder.OpponentName : Holder.MyName) ?? "";

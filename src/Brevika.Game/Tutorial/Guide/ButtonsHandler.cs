@@ -65,6 +65,11 @@ public sealed partial class ButtonsHandler : Component
             reading.Release();
             callnewmessage();
         }
+        else if (awaitsOk && !GameManager.gamePaused)
+        {
+            // The pause panel has been and gone, and the clock must still wait for the reader.
+            reading = BoardHold.Take();
+        }
     }
 
     protected override void OnTap()

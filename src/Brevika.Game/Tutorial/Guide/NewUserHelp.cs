@@ -3,6 +3,9 @@ namespace Brevika.Game.Tutorial;
 /// <summary>Holds the guided tutorial's pictures and its current step, and picks the first step of a level.</summary>
 public sealed class NewUserHelp : Component
 {
+    const int ChefHelp = 4;
+    const int BombHelp = 5;
+
     public static NewUserHelp? mee { get => field.OrNull(); private set; }
 
     public static int CurrenthelpNumber { get; set; }
@@ -43,7 +46,11 @@ public sealed class NewUserHelp : Component
         TargetBoard.IsHelpShowing = first is not null;
         if (first is { } step)
         {
-            Log.Info(help == 5 ? "<<<< BOMB LEVEL HELP START >>>>" : $"showhelp NO:={help}");
+            if (help is ChefHelp or BombHelp)
+            {
+                Log.Info(help == BombHelp ? "<<<< BOMB LEVEL HELP START >>>>" : $"showhelp NO:={help}");
+            }
+
             CurrenthelpNumber = step;
             StartSteps(Begin(chimes: help == 1 && level is 1 or 2 or 3 or 5 or 7 or 10));
         }

@@ -142,7 +142,8 @@ public sealed class HelpManager : Component
 
         defaultPos = MainObject.LocalPosition;
         buttonDefaultScales = [.. Buttons.Select(button => button.LocalScale)];
-        PiecesTypes = [.. Stage.Find<NormalPiece>()!.Owner.Components.OfType<PieceDefinition>()];
+        var piecesManager = Stage.Find<NormalPiece>()!.Owner;
+        PiecesTypes = [.. piecesManager.Components.OfType<PieceDefinition>()];
     }
 
     protected override void OnStart()
