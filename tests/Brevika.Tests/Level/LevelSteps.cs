@@ -25,8 +25,8 @@ static class LevelSteps
     public static TestGame Again(this TestGame game, string attributes, int level = 1, string rows = Rows, string? refill = "45 54")
     {
         var pairs = attributes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('='));
-        return game.OpenBoard(rows, new() { Level =
-            level, Refill = refill, Attributes = pairs.ToDictionary(p => p[0], p => p[1]) });
+        var setup = new BoardSetup { Level = level, Refill = refill, Attributes = pairs.ToDictionary(p => p[0], p => p[1]) };
+        return game.OpenBoard(rows, setup);
     }
 
     /// <summary>The level deals its colour target to any colour; this makes it the one that <see cref="Match"/> clears.</summary>

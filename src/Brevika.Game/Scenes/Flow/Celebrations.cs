@@ -108,8 +108,14 @@ static class Celebrations
         var title = stand.AddChild("Title").Scaled(TitleScale);
         var ribbon = title.AddSprite("Ribbon", "level/banners/bonus-ribbon", 310).Owner.Scaled(1 / TitleScale);
         Kit.Heading(ribbon, "Text", "Bonus Bake", 29, y: 11, width: 190, outline: Flavour.Purple).Tint = Kit.Gold;
-        overlay.Add(new BoomEffect { GameTitle =
-            title, Elements = food, Star = star, LocalTint = tint, ParticlesCamera = confetti });
+        overlay.Add(new BoomEffect
+        {
+            GameTitle = title,
+            Elements = food,
+            Star = star,
+            LocalTint = tint,
+            ParticlesCamera = confetti,
+        });
 
         SceneObject Food(string picture, float x, float y, float angle)
         {
