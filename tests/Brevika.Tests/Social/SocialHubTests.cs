@@ -24,6 +24,9 @@ public class SocialHubTests
     public void Lives_are_asked_for_sent_and_accepted_and_neither_a_cancel_nor_a_second_press_changes_the_count()
     {
         using var game = TestGame.In(Buttons, new() { Save = { ["newuser"] = 1, ["GameLifes"] = 1 } });
+
+        // As a win's invitation to connect leaves it: the ask must still open the tabs.
+        Hub.ShowInvitePopup = true;
         game.Tap("GetLivesButton").Tap("SocialSheet/Confirm").Wait(2).Tap("Playing").Tap("SelectAll").Tap("Friend");
         Assert.Equal(["102", "103", "104"], FBMainMenu.AskLifeIds);
         game.Tap("Ask").Tap("SocialSheet/Confirm").Wait(1);
@@ -72,9 +75,14 @@ public class SocialHubTests
     public void A_failed_picture_skips_one_friend_and_another_account_starts_afresh()
     {
         string friends = """[{"id": "2", "first_name": "A"}, {"id": "3", "first_name": "B", "picture": {"data": {"url": "good"}}}]""";
-        var network = new ScriptedNetwork(_ => $$$"""{"friends": {"data": {{{friends}}}}}""");
-        using var game = TestGame.In(Buttons, network.Setup).Wait(1);
+        var network = new ScriptedNetwork(path => path.Contains("/picture")
+            ? """{"data": {"url": "gone"}}"""
+            : $$$"""{"friends": {"data": {{{friends}}}}}""");
+        using var game = TestGame.In(Buttons, network.Setup).Wait(3);
         Assert.Equal([Hub.DummyTex, Art.White], FBMainMenu.AppFriendIds.Select(Hub.GetProfilePic));
+
+        // The player's own picture is asked for as "me", then once by the id, and no more.
+        Assert.Equal(["/me/picture", "/1/picture"], network.Paths.Where(path => path.Contains("/picture")).Select(path => path.Split("?")[0]));
 
         (network.NextUser, friends) = ("9", """[{"id": "5", "first_name": "C"}]""");
         game.Tap("ConnectButton").Wait(1).Tap("ConnectButton").Wait(1).Tap("GetLivesButton").Wait(2);
@@ -133,6 +141,22 @@ public class SocialHubTests
         Assert.InRange(area.LocalY, 1.9f, 2);
     }
 
+    [Theory]
+    [InlineData("", 0, false)]
+    [InlineData("https://example.org", 0, true)]
+    [InlineData("https://example.org", 5, false)]
+    public void The_internet_check_needs_an_address_and_gives_up_quickly(string probe, int answerSeconds, bool online)
+    {
+        var server = new SlowServer(answerSeconds);
+        var setup = new TestSetup { Network = server, Files = { ["settings.json"] = $$$"""{"social": {"probeAddress": "{{{probe}}}"}}""" } };
+        using var game = TestGame.Start(setup);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        Assert.Equal((online, online), (FBMainMenu.IsInternetON, FBMainMenu.HasInternetConnection()));
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 2);
+        Assert.Equal(probe != "", server.Asked > 0);
+    }
+
     static TestGame LogIn(TestGame game) => game.Tap("ConnectButton").Tap("SocialSheet/Confirm").Wait(1);
 
     static void Buttons()
@@ -143,5 +167,17 @@ public class SocialHubTests
         SocialKit.AskLivesButton(root);
         SocialKit.ShareButton(root, y: -100);
         SocialKit.RequestsButton(root, 0, -200);
+    }
+
+    sealed class SlowServer(int seconds) : HttpMessageHandler
+    {
+        public int Asked { get; private set; }
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Asked++;
+            await Task.Delay(TimeSpan.FromSeconds(seconds), cancellationToken);
+            return new HttpResponseMessage();
+        }
     }
 }

@@ -13,6 +13,8 @@ public class SocialScreenTests
         using var game = OnMap(lives: 0).Wait(6).Tap("Level1");
         game.Wait(1).Tap("GetLivesButton").Tap("SocialSheet/Confirm").Wait(2).Tap("SelectAll").Back().Wait(2);
         Assert.True(BuyLives.Instance!.IsCurrent);
+        var marker = LevelsController.Instance!.ProfilePic.FindBelow<FBProfile>(includeInactive: true)!;
+        Assert.Same(GameStateManager.UserTexture, marker.ProfileImage!.Picture);
 
         // The last visit left everyone ticked, and the first press of this one must tick them again.
         game.Tap("GetLivesButton").Wait(2).Tap("SelectAll").Tap("Ask").Tap("SocialSheet/Confirm").Wait(2).Back().Wait(1.5f);
@@ -25,6 +27,17 @@ public class SocialScreenTests
         var gift = TestGame.PixelOf(Stage.FindAll<MessageHolder>().First(row => !row.IsToSendLife).ButtonName.Owner);
         game.TapAt(gift).TapAt(gift).Wait(1);
         Assert.Equal((5, 1), (Hub.NoOfRequests, game.Store.GetInt(Lives)));
+    }
+
+    [Fact]
+    public void Asking_for_lives_before_the_friends_have_come_leaves_the_lives_page_in_place()
+    {
+        var setup = new ScriptedNetwork(_ => "<html>").Setup;
+        (setup.Save[Lives], setup.Save["CounterTime"]) = (0, "2026-03-11T12:00:00.000");
+        using var game = TestGame.In(SceneNames.Map, setup).Wait(6).Tap("Level1").Wait(1).Tap("GetLivesButton").Wait(2);
+
+        Assert.True(BuyLives.Instance!.IsCurrent);
+        Assert.False(FBMainMenu.IsFBPopupOpened);
     }
 
     [Fact]

@@ -99,7 +99,7 @@ public static class MapMarks
     {
         Jointed(pin, frame, 1.25f);
         var face = pin.AddChild("Portrait", y: 0.94f).Show("map/marks/baker", 0.76f, 0.76f);
-        face.Owner.Add<FBProfile>();
+        face.Owner.Add(new FBProfile { ProfileImage = face });
         return face;
     }
 

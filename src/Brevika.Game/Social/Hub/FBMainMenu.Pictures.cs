@@ -101,6 +101,12 @@ public sealed partial class FBMainMenu
         if (texture is not null)
         {
             Remember(token.UserId, GameStateManager.UserTexture = texture);
+
+            // The map's marker was seated before the picture came.
+            if (LevelsController.Instance is { } map)
+            {
+                LevelsController.ShowOwnPicture(map.ProfilePic);
+            }
         }
         else if (!ownPictureRetried && Util.IsPlainId(token.UserId))
         {
