@@ -33,6 +33,11 @@ public static class Launcher
             PicturePainter.PrepareAll();
             BrevikaGame.Start();
             using var window = new GameWindow(engine);
+            if (!ShowsOnScreen(Sdl.VideoDriver))
+            {
+                return Refuse($"Brevika cannot reach the display {DisplayName}.");
+            }
+
             window.Run();
             return 0;
         }
@@ -45,6 +50,17 @@ public static class Launcher
             return Refuse($"Brevika cannot open a window on this display: {error.Message}");
         }
     }
+
+    static string DisplayName => new[] { "WAYLAND_DISPLAY", "DISPLAY" }
+        .Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => !string.IsNullOrEmpty(name)) ?? "";
+
+    /// <summary>
+    /// The window library falls back to a driver that draws nowhere when it cannot reach the display, which would leave
+    /// an invisible game running. Only someone who asks for such a driver by name gets it.
+    /// </summary>
+    static bool ShowsOnScreen(string driver) =>
+        driver is not ("offscreen" or "dummy")
+        || string.Equals(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"), driver, StringComparison.OrdinalIgnoreCase);
 
     static int Refuse(string reason)
     {

@@ -46,6 +46,12 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int OpenUrl(string url);
 
+    /// <summary>The name of the video driver in use, such as "x11"; empty before the window library has started.</summary>
+    public static string VideoDriver => Marshal.PtrToStringUTF8(CurrentVideoDriver()) ?? "";
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint CurrentVideoDriver();
+
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
     private static partial nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
 
