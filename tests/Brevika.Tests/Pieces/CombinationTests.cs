@@ -63,6 +63,17 @@ public class CombinationTests
         Assert.DoesNotContain('#', bench.Cleared);
     }
 
+    /// <summary>The wave runs from where the dragged piece lands, so a board-clearing partner is caught in it and goes off too.</summary>
+    [Theory]
+    [InlineData("s", "5", 1)]
+    [InlineData("5", "s", 2)]
+    public void Dragging_a_piece_onto_a_board_clearing_piece_gives_two_waves(string dragged, string partner, int waves)
+    {
+        using var bench = new PowerBench((2, 3, dragged), (3, 3, partner));
+        var game = bench.Game.Drag((2, 3), (3, 3)).UntilSettled();
+        Assert.Equal(waves, game.Heard.Count(sound => sound == "effects/BombSoundFX"));
+    }
+
     [Fact]
     public void Lines_stop_at_the_edge_spare_colour_pieces_set_off_bombs_and_carry_cream()
     {

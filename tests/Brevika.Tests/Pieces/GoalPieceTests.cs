@@ -27,6 +27,9 @@ public class GoalPieceTests
 
         Assert.True(game.Cell(0, 3).panel is { pnd: FrostPanel or RockPanel or ShadedPanel, durability: >= 1 and <= 3 });
         Assert.IsType<ColorChangerPanel>(game.Cell(5, 3).panel.pnd);
+
+        // A new obstacle is not one that the player has cleared.
+        Assert.All(GSConfig.objCollectList[(int)Achievement.Ice..((int)Achievement.Shaded + 1)], tally => Assert.Equal(0, tally));
     }
 
     [Fact]

@@ -2,23 +2,45 @@ namespace Brevika.Tests;
 
 public class MakingSpecialsTests
 {
-    /// <summary>Each pair of digits is the x and y of a piece of colour 5. The one at (3, 4) is dragged down to (3, 3).</summary>
+    /// <summary>
+    /// Each pair of digits is the x and y of a piece of colour 5. The one at (3, 4) is dragged down to (3, 3), where it becomes
+    /// the special; the counters are the saved tallies of specials made.
+    /// </summary>
     [Theory]
-    [InlineData("23 43 53", "5v", 4 * 30)]
-    [InlineData("32 31 30", "5h", 4 * 30)]
-    [InlineData("43 53 32 31", "5b", 5 * 40)]
-    [InlineData("23 43 32 31", "5b", 5 * 40)]
-    [InlineData("13 23 43 53", "f", 5 * 50)]
-    [InlineData("13 23 43 53 32 31", "f", 7 * 50)]
-    [InlineData("03 13 23 43 53", "f", 6 * 60)]
-    public void A_long_or_crossing_match_leaves_a_special_on_the_pivot(string mates, string made, int score)
+    [InlineData("23 43 53", "5v", "....... ....... ....... ..#.##. ....... ....... .......", 4 * 30, "ColumnPieceMade 1")]
+    [InlineData("32 31 30", "5h", "....... ....... ....... ....... ...#... ...#... ...#...", 4 * 30, "RowPieceMade 1")]
+    [InlineData("43 53 32 31", "5b", "....... ....... ....... ....##. ...#... ...#... .......", 5 * 40, "BombMade 1")]
+    [InlineData("23 43 32 31", "5b", "....... ....... ....... ..#.#.. ...#... ...#... .......", 5 * 40, "BombMade 1")]
+    [InlineData("13 23 43 53", "f", "....... ....... ....... .##.##. ....... ....... .......", 5 * 50, "")]
+    [InlineData("13 23 43 53 32 31", "f", "....... ....... ....... .##.##. ...#... ...#... .......", 7 * 50, "")]
+    [InlineData("03 13 23 43 53", "f", "....... ....... ....... ###.##. ....... ....... .......", 6 * 60, "")]
+    public void A_long_or_crossing_match_leaves_a_special_on_the_pivot(string mates, string made, string cleared, int score, string counters)
     {
         using var game = Deal(mates, "5");
+        var dealt = game.Manager.Cells.ToDictionary(cell => (cell.X, cell.Y), cell => cell.piece!);
         var pivot = game.Cell(3, 4).piece!;
         game.Drag((3, 4), (3, 3)).Until(() => pivot.pd is PowerPiece).Until(() => game.Manager.matchCount[5] == mates.Split(' ').Length + 1);
 
         Assert.Equal(made, game.Row(pivot.master.Y).Split(' ')[3]);
-        Assert.Equal(score, game.Manager.score);
+        Assert.Equal(cleared, PowerBench.Draw((x, y) => dealt[(x, y)].pd is null));
+        Assert.Equal((score, counters), (game.Manager.score, Tallies()));
+    }
+
+    [Fact]
+    public void On_a_hexagonal_board_a_diagonal_run_of_four_makes_a_column_piece_without_gathering_its_run()
+    {
+        // The odd columns stand lower, so (0, 0), (1, 1), (2, 1) and (3, 2) lie on one diagonal.
+        var hexagons = new BoardSetup { Configure = gm => gm.boardType = BoardType.Hexagon };
+        using var game = Deal("00 11 32", (2, 2, "5"), hexagons);
+        var dealt = game.Manager.Cells.ToDictionary(cell => (cell.X, cell.Y), cell => cell.piece!);
+        var mate = game.Cell(1, 1);
+        game.Drag((2, 2), (2, 1)).Wait(0.2f);
+        Assert.Equal(mate.position, mate.piece!.thisPiece!.Position);
+
+        game.Until(() => game.Manager.score > 0).Wait(0.3f);
+        Assert.Equal("5v", game.Row(1).Split(' ')[2]);
+        Assert.Equal("....... ....... ....... ....... ...#... .#..... #......", PowerBench.Draw((x, y) => dealt[(x, y)].pd is null));
+        Assert.Equal((4 * 30, "ColumnPieceMade 1"), (game.Manager.score, Tallies()));
     }
 
     [Theory]
@@ -68,10 +90,16 @@ public class MakingSpecialsTests
         Assert.DoesNotContain('v', game.Rows());
     }
 
+    static string Tallies() => string.Join(", ", Enum.GetValues<Achievement>()
+        .Where(entry => GSConfig.objCollectList[(int)entry] > 0)
+        .Select(entry => $"{entry} {GSConfig.objCollectList[(int)entry]}"));
+
     /// <summary>Colours the mates on the settled board, where a line among them waits unnoticed, as it would in a cascade.</summary>
-    static TestGame Deal(string mates, string dragged)
+    static TestGame Deal(string mates, string dragged) => Deal(mates, (3, 4, dragged), new BoardSetup());
+
+    static TestGame Deal(string mates, (int X, int Y, string Word) dragged, BoardSetup setup)
     {
-        var game = TestGame.OnBoard(QuietBoard.With(7, (3, 4, dragged), (6, 6, "f")));
+        var game = TestGame.OnBoard(QuietBoard.With(7, dragged, (6, 6, "f")), setup);
         foreach (string place in mates.Split(' '))
         {
             game.Cell(place[0] - '0', place[1] - '0').piece!.resetMe(game.Manager.PlainKind, 5);

@@ -29,6 +29,7 @@ sealed class PieceShots : ShotList
         AddSwap("colour-line", [2.1f, 1.4f], (3, 4, "f"), (4, 4, "1h"));
         AddSwap("colour-bomb", [3, 1.3f], (3, 4, "f"), (4, 4, "1b"));
         AddSwap("two-colours", [0.35f, 0.2f], (3, 4, "f"), (4, 4, "f"));
+        AddSwap("board-clearing", [0.3f, 0.25f, 0.5f], (3, 4, "s"));
 
         AddBooster("popper", StoreManager.LOLYPOP, [0.7f, 0.4f, 0.5f]);
         AddBooster("cutters", StoreManager.CHOCO_PLUS_PWR, [0.75f]);
