@@ -4,6 +4,11 @@ namespace Brevika.Tests;
 
 public sealed class EndingTests
 {
+    /// <summary>A chef under the top row, and two moves in the top row that leave the rows below alone.</summary>
+    const string ChefRows = "0 0 1 0 2 3 2 2 / 1 2 3 c 5 1 3 4";
+
+    const string ChefRefill = "4 5 3 4 5 3 4 5";
+
     [Theory]
     [InlineData("moves=8 score=10", 7)]
     [InlineData("moves=1 score=10", 0)]
@@ -178,5 +183,84 @@ public sealed class EndingTests
         game.UntilWon();
         LevelComplete.Instance!.ShowDummyFBLeaderboard(900);
         Assert.Equal(["1260", "960", "660"], LevelComplete.Instance._FakeLeaderboardText.Select(text => text.Text));
+    }
+
+    /// <summary>Each way in which a player can end a level, and the lives that it leaves.</summary>
+    public static TheoryData<string, int> Endings => new()
+    {
+        { "won", 5 },
+        { "out of moves", 4 },
+        { "out of time", 4 },
+        { "quit from the pause", 4 },
+        { "quit by the back key, yes pressed twice", 4 },
+        { "timer bomb", 4 },
+        { "chef at the top", 4 },
+        { "older quit button pressed twice", 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void However_a_level_ends_it_ends_once_and_the_next_level_starts_clean(string ending, int lives)
+    {
+        using var game = WithFullLives();
+        End(game, ending).Wait(10);
+        Assert.Equal((lives, lives == 5), (game.Store.GetInt(Lives), LevelComplete.Instance is not null));
+        Assert.Equal(lives == 4, LevelFail.Instance is not null);
+
+        game.Again("moves=1").UntilStarted();
+        Assert.Equal((false, false, 1f), (onMouseDownFun.EndCLick, WinningConditions.isoutofMovesAndTime, Mixer.Volume));
+        Assert.Empty(BackButton.CurrentlyOpenedPopups);
+
+        // Staying after the question gives play back, and the last move brings the offer to continue.
+        game.Tap("Ingame_Exit").Tap("PausePanel/Quit").Tap("QuitBoard/No").UntilPlayable(5).Wait(1);
+        game.Match().UntilOffer().Tap("NoMovesPanel/Close").UntilLost();
+        Assert.Equal(lives - 1, game.Store.GetInt(Lives));
+    }
+
+    static TestGame End(TestGame game, string ending) => ending switch
+    {
+        "won" => game.Again("moves=1 score=10").UntilStarted().Match().UntilWon(),
+        "out of moves" => game.Again("moves=1").UntilStarted().Match().UntilOffer().Tap("NoMovesPanel/Close").UntilLost(),
+        "out of time" => game.Again("timebase=3").UntilStarted().UntilOffer().Tap("NoMovesPanel/Close").UntilLost(),
+        "quit from the pause" =>
+            game.Again("").UntilStarted().Tap("Ingame_Exit").Tap("PausePanel/Quit").Tap("QuitBoard/Yes").UntilLost(),
+        "quit by the back key, yes pressed twice" => DoubleTap(game.Again("").UntilStarted().Back().Wait(1), "QuitBoard/Yes").UntilLost(),
+        "timer bomb" => game.Again("moves=9", rows: Rows.Replace("2 2 3 2 1", "2 2 3 2 1k")).UntilStarted().Match().UntilLost(),
+        "chef at the top" => ChefEscapes(game),
+        _ => OlderQuit(game.Again("").UntilStarted()),
+    };
+
+    static TestGame DoubleTap(TestGame game, string button)
+    {
+        var pixel = TestGame.PixelOf(TestGame.Named(button).Single());
+        return game.TapAt(pixel).TapAt(pixel);
+    }
+
+    [Fact]
+    public void A_chef_that_reaches_the_top_after_the_level_was_given_up_stays_put()
+    {
+        using var game = WithFullLives().Again("moves=9 charCheck=1_1", rows: ChefRows, refill: ChefRefill).UntilStarted();
+        game.UntilPlayable().Drag((3, 1), (2, 1)).UntilPlayable();
+        game.Drag((4, 1), (5, 1)).Frames(3).Back().Tap("QuitBoard/Yes").UntilLost().Wait(3);
+        Assert.Equal((2, false, 4), (game.MovesUsed, onMouseDownFun.EndCLick, game.Store.GetInt(Lives)));
+        Assert.Contains(game.Manager.Cells, cell => cell.pd is ClimbingPiece);
+    }
+
+    /// <summary>A chef climbs a row a move; two moves in the top row take it from the row below to the top and away.</summary>
+    static TestGame ChefEscapes(TestGame game)
+    {
+        game.Again("moves=9 charCheck=1_1", rows: ChefRows, refill: ChefRefill).UntilStarted();
+        foreach (var (from, to) in new[] { (3, 2), (4, 5) })
+        {
+            game.UntilPlayable().Drag((from, 1), (to, 1));
+        }
+
+        return game.UntilLost();
+    }
+
+    static TestGame OlderQuit(TestGame game)
+    {
+        Kit.Button(InterfaceRoot.Create("Older", 200), "Quit_Yes", "Yes").Dispatched();
+        return DoubleTap(game, "Quit_Yes").UntilLost();
     }
 }

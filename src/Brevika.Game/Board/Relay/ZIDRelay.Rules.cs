@@ -100,10 +100,10 @@ public static partial class ZIDRelay
     /// <summary>Lets one more special of each kind fall in.</summary>
     public static void MakePowersFallPossible() => wc.PowerupSpawnedAlready = new bool[WinningConditions.PowerSlots];
 
-    /// <summary>Moves each chef up a row after a move, and brings in new ones.</summary>
+    /// <summary>Moves each chef up a row after a move, and brings in new ones. Once the level has ended they stay put.</summary>
     public static void CheckClimbingPiece()
     {
-        if (!wc.isCharGame)
+        if (!wc.isCharGame || wc.HasEnded)
         {
             return;
         }
