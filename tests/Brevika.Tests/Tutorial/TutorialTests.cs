@@ -14,14 +14,13 @@ public class TutorialTests
     public void Following_the_hand_plays_a_guided_level_to_its_end(int level, int taughtMoves)
     {
         var played = new List<int>();
-        for (int seed = 1; seed <= 8; seed++)
+        for (int seed = 1; seed <= 12; seed++)
         {
             using var game = FollowTutorial(level, seed);
             played.Add(game.MovesUsed);
         }
 
-        // A chance cascade may take the pieces of a later step, which is then left out; that has to stay rare.
-        Assert.True(played.Count(moves => moves == taughtMoves) >= 6, $"Moves made: {string.Join(' ', played)}");
+        Assert.All(played, moves => Assert.Equal(taughtMoves, moves));
     }
 
     [Fact]
@@ -35,7 +34,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void Only_the_taught_move_is_taken_and_the_next_level_is_free_of_the_tutorial()
+    public void Only_the_taught_move_is_taken_and_the_next_level_has_hints_and_a_pause_button()
     {
         using var game = TestGame.Start().OpenLevel(2, withHelp: true).Tap("Skip").UntilPlayable();
         var taught = ButtonsHandler.mee!.PointedMove!.Value;
@@ -47,6 +46,7 @@ public class TutorialTests
         Assert.Equal(0, game.MovesUsed);
         game.OpenLevel(11, withHelp: true).UntilPlayable();
         Assert.False(TargetBoard.IsHelpShowing);
+        game.Until(() => game.Manager.HintShown, 10).Tap("Ingame_Exit").Until(() => BackButton.CurrentPopup != null, 3);
     }
 
     [Fact]

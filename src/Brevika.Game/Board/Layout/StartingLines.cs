@@ -29,7 +29,7 @@ static class StartingLines
         var gm = start.gm;
         foreach (var direction in gm.boardType == BoardType.Hexagon ? HexagonAxes : SquareAxes)
         {
-            if (start.RunLength(direction, start.piece!.slotNum) < 2)
+            if (!StartsRun(start, direction))
             {
                 continue;
             }
@@ -42,4 +42,12 @@ static class StartingLines
 
         return false;
     }
+
+    /// <summary>
+    /// Whether the cell and the next two hold one colour. A cell that takes no piece, such as a hole, holds a stand-in while the
+    /// board is dealt; it is never part of a line, and re-rolling a prescribed piece beside it would spoil a level's layout.
+    /// </summary>
+    static bool StartsRun(Board start, BoardDirection direction) => start.panel.hasStartingPiece
+        && Enumerable.Range(1, 2).All(step => start.getBoardFromDirection(direction, step) is { } cell
+            && cell.panel.hasStartingPiece && cell.canBeMatched() && cell.piece.slotNum == start.piece!.slotNum);
 }
