@@ -12,6 +12,8 @@ public class CombinationTests
     [Theory]
     [InlineData("5h", "5v", Cross, 420, "Row 1, Column 1, TwoLines 1")]
     [InlineData("5v", "5h", Cross, 420, "Row 1, Column 1, TwoLines 1")]
+    [InlineData("5h", "5h", Cross, 420, "Row 2, TwoLines 1")]
+    [InlineData("5v", "5v", Cross, 420, "Column 2, TwoLines 1")]
     [InlineData("5b", "5h", WideCross, 1040, "Row 1, Bomb 1, BombAndLine 1")]
     [InlineData("5h", "5b", WideCross, 1040, "Row 1, Bomb 1, BombAndLine 1")]
     [InlineData("5b", "5v", WideCross, 1040, "Column 1, Bomb 1, BombAndLine 1")]
