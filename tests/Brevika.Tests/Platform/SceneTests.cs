@@ -76,16 +76,22 @@ public class SceneTests
         var template = new Template("Spark", spark => spark.Add(new Particles { Burst = 1, Life = 0.1f }));
         var pool = Pool.Named("Particles");
         var first = pool.Take(template);
+        first.Add(new Probe("added", calls));
         var stranger = template.Create();
+        var gone = pool.Take(template);
+        gone.Destroy();
         game.Wait(1);
 
         pool.Return(stranger);
+        pool.Return(gone);
         pool.Return(first);
         pool.Return(first);
+        calls.Clear();
 
         Assert.True(stranger.Active);
-        Assert.Equal(["Spark001", "Spark002"], [pool.Take(template).Name, pool.Take(template).Name]);
+        Assert.Equal(["Spark001", "Spark003"], [pool.Take(template).Name, pool.Take(template).Name]);
         Assert.True(first.Get<Particles>().IsPlaying);
+        Assert.Equal("added.enabled", Calls);
     }
 
     [Fact]
@@ -126,7 +132,92 @@ public class SceneTests
         Assert.Equal(("Idle", 0, "ring"), (animator.State, arm.Angle, Calls));
     }
 
+    [Fact]
+    public void A_frame_runs_the_pointer_then_starts_steps_sequences_calls_and_tweens_and_changes_scene_at_its_end()
+    {
+        using var game = TestGame.Bare(() => Stage.Add("Camera").Add(new Camera()));
+        Stage.Define("Next", () => Stage.Add("next").Add(new Probe("next", calls)));
+        var cell = Stage.Add("cell");
+        cell.Add(new Collider { Size = Vector2.One });
+        cell.Add(new Probe("cell", calls));
+        var ticker = cell.Add(new Ticker(calls));
+        game.Frames(1);
+        calls.Clear();
+
+        ticker.StartSteps(Count("steps"));
+        ticker.CallAfter(0, Ring);
+        cell.MoveBy(Axes.X(1), 0.001f).Then(() => calls.Add("tween"));
+        Stage.Add("late").Add(new Probe("late", calls));
+        game.Engine.Input.PointerDown(TestGame.PixelOf(cell));
+        ticker.Loads = "Next";
+        Assert.Equal("steps0 late.wake late.enabled", Calls);
+
+        calls.Clear();
+        game.Frames(1);
+        Assert.Equal("cell.enter cell.press late.start frame ring tween "
+            + "cell.disabled cell.destroyed late.disabled late.destroyed next.wake next.enabled next.loaded next.start", Calls);
+    }
+
+    [Fact]
+    public void A_short_wait_is_one_frame_calls_wait_for_pending_starts_and_die_with_their_object()
+    {
+        using var game = TestGame.Bare();
+        var probe = Stage.Add("a").Add(new Probe("a", []));
+        probe.StartSteps(Briefly);
+        var late = Stage.Add("late").Add(new Probe("late", calls));
+        late.CallAfter(0, () => calls.Add("late.call"));
+        game.Frames(1);
+        Assert.Equal("before late.wake late.enabled late.start after late.call", Calls);
+
+        var doomed = Stage.Add("doomed").Add(new Probe("doomed", []));
+        doomed.CallEvery(0, 0.1f, Ring);
+        game.Frames(1);
+        doomed.Owner.Destroy();
+        game.Wait(1);
+        Assert.EndsWith("late.call ring", Calls);
+    }
+
+    [Fact]
+    public void Look_ups_see_active_objects_and_search_children_depth_first()
+    {
+        using var game = TestGame.Bare();
+        var root = Stage.Add("root");
+        var first = root.AddChild("first");
+        first.AddChild("deep").Add(new Probe("deep", []));
+        root.AddChild("second").Add(new Probe("second", []));
+        var hidden = root.AddChild("hidden");
+        hidden.Add(new Probe("hidden", []));
+        hidden.Active = false;
+
+        Assert.Equal(first.Child("deep"), root.FindBelow<Probe>()!.Owner);
+        Assert.Equal(2, root.AllBelow<Probe>().Count());
+        Assert.Null(Stage.Find("hidden"));
+    }
+
     void Ring() => calls.Add("ring");
+
+    Steps Briefly()
+    {
+        calls.Add("before");
+        yield return Delay.Seconds(0.001f);
+        calls.Add("after");
+    }
+
+    /// <summary>Notes its per-frame step, and may ask for a scene change from there.</summary>
+    sealed class Ticker(List<string> calls) : Component
+    {
+        public string? Loads { get; set; }
+
+        protected override void OnFrame()
+        {
+            calls.Add("frame");
+            if (Loads is { } scene)
+            {
+                Stage.Load(scene);
+                Loads = null;
+            }
+        }
+    }
 
     Steps Count(string name)
     {

@@ -69,4 +69,41 @@ public sealed class TweenTests : IDisposable
         game.Wait(1);
         Assert.Equal(2, passes);
     }
+
+    [Fact]
+    public void Tweens_of_many_kinds_run_together_for_a_second_by_default_and_stopping_one_object_spares_its_children()
+    {
+        var child = thing.AddChild("child");
+        var (values, others) = (new List<float>(), new List<float>());
+        thing.MoveTo(Axes.X(11));
+        thing.ScaleTo(3);
+        thing.RotateTo(90);
+        thing.TweenValue(0, 1, values.Add);
+        thing.TweenValue(5, 6, others.Add);
+        child.MoveLocalTo(Axes.Y(4), 2, Ease.Linear);
+
+        game.Wait(0.5f);
+        float eased = 1 - MathF.Pow(2, -5);
+        Assert.Equal([eased, 5 + eased, 1 + 10 * eased, 1 + 2 * eased], [values[^1], others[^1], thing.X, thing.LocalScale.X], new Near());
+        Assert.Equal(90 * eased, thing.Angle, 1);
+
+        thing.PauseTweens();
+        game.Wait(0.25f);
+        Assert.Equal((1 + 10 * eased, 1.5f), (thing.X, child.LocalY), new Near());
+
+        thing.ResumeTweens();
+        thing.TweenValue(0, 1, _ => { }, 0.1f).Then(() => thing.StopTweens());
+        game.Wait(1.5f);
+        Assert.False(thing.HasTweens());
+        Assert.True(thing.X < 11 && values[^1] < 1);
+        Assert.Equal(4, child.LocalY);
+    }
+
+    sealed class Near : IEqualityComparer<float>, IEqualityComparer<(float, float)>
+    {
+        public bool Equals(float a, float b) => MathF.Abs(a - b) < 0.01f;
+        public bool Equals((float, float) a, (float, float) b) => Equals(a.Item1, b.Item1) && Equals(a.Item2, b.Item2);
+        public int GetHashCode(float value) => 0;
+        public int GetHashCode((float, float) value) => 0;
+    }
 }
