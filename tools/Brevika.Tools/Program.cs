@@ -8,5 +8,6 @@ var tools = new RootCommand("Tools for working on Brevika.")
     ShotsCommand.Create(),
     SoakCommand.Create(),
     BenchCommand.Create(),
+    HeardCommand.Create(),
 };
 return tools.Parse(args).Invoke();
