@@ -12,7 +12,11 @@ public sealed partial class WinningConditions
     /// <summary>The add-moves button has come up and has not been pressed since.</summary>
     public bool isMovesBoardshown;
 
+    const float SwayDegrees = 6;
+    const float SwaySeconds = 1;
+
     Sequence? clock;
+    Tween? sway;
     bool countIsPulsing;
 
     /// <summary>The budget badge.</summary>
@@ -37,17 +41,17 @@ public sealed partial class WinningConditions
 
     bool IsBudgetSpent => isTimerGame ? btimedone : bmovesdone;
 
-    /// <summary>Rocks the badge one way; <see cref="TimeNMoveAnim2"/> rocks it back.</summary>
-    public void TimeNMoveAnim()
-    {
-        MovesNTimepatch.RotateTo(6, 1, Ease.InOutSine);
-        CallAfter(1, TimeNMoveAnim2);
-    }
+    /// <summary>
+    /// Sets the badge rocking between upright and 6 degrees, a second each way, for as long as the scene lives. One tween that turns
+    /// back at each end does both halves, so that a board at rest allocates nothing.
+    /// </summary>
+    public void TimeNMoveAnim() => sway ??= MovesNTimepatch.RotateTo(SwayDegrees, SwaySeconds, Ease.InOutSine).PingPong();
 
+    /// <summary>The sway's way back: stops it and rocks the badge upright.</summary>
     public void TimeNMoveAnim2()
     {
-        CallAfter(1, TimeNMoveAnim);
-        MovesNTimepatch.RotateTo(0, 1, Ease.InOutSine);
+        sway = null;
+        MovesNTimepatch.RotateTo(0, SwaySeconds, Ease.InOutSine);
     }
 
     public void setMovesText()

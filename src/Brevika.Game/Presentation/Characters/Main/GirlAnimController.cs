@@ -5,6 +5,9 @@ public sealed class GirlAnimController : Component
 {
     internal const int SadSound = 2;
 
+    /// <summary>The trigger of each state, named once: naming an enum value afresh would allocate at every reaction.</summary>
+    static readonly Dictionary<GirlStates, string> Triggers = Enum.GetValues<GirlStates>().ToDictionary(state => state, state => state.ToString());
+
     static GirlAnimController? _instance;
 
     public static GirlAnimController? Instance => Stage.Instance(ref _instance);
@@ -16,7 +19,7 @@ public sealed class GirlAnimController : Component
     public void PlayAnim(GirlStates state)
     {
         currentState = state;
-        currentAnimator.Fire(state.ToString());
+        currentAnimator.Fire(Triggers[state]);
         if (state == GirlStates.Sad)
         {
             AudioClipManager.Instance.PlayCharacterSound(SadSound);
