@@ -29,6 +29,20 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void Offline_at_the_first_start_no_form_shows_and_no_advert_starts_and_the_next_start_asks()
+    {
+        bool offline = true;
+        using var game = TestGame.Start(WithUnits() with
+        {
+            Prepare = () => ((HeadlessDevice)Host.Device).Reachability = offline ? Reachability.None : Host.Device.Reachability,
+        }).Wait(5);
+        Assert.Equal((false, false, false), (game.CanTap("Agree"), game.Store.Has("GDPRConsent"), Adverts.adsInitialized));
+
+        (offline, game.Device.Reachability) = (false, Reachability.LocalNetwork);
+        game.Restart().Tap("Agree").Until(() => Adverts.adsInitialized, 1.3f);
+    }
+
+    [Fact]
     public void Without_unit_ids_no_consent_is_recorded()
     {
         using var game = TestGame.Start().Wait(4);

@@ -82,7 +82,8 @@ public class SocialHubTests
         Assert.Equal([Hub.DummyTex, Art.White], FBMainMenu.AppFriendIds.Select(Hub.GetProfilePic));
 
         // The player's own picture is asked for as "me", then once by the id, and no more.
-        Assert.Equal(["/me/picture", "/1/picture"], network.Paths.Where(path => path.Contains("/picture")).Select(path => path.Split("?")[0]));
+        var pictures = network.Paths.Where(path => path.Contains("/picture")).Select(path => path.Split("?")[0]);
+        Assert.Equal(["/me/picture", "/1/picture"], pictures);
 
         (network.NextUser, friends) = ("9", """[{"id": "5", "first_name": "C"}]""");
         game.Tap("ConnectButton").Wait(1).Tap("ConnectButton").Wait(1).Tap("GetLivesButton").Wait(2);
@@ -148,8 +149,8 @@ public class SocialHubTests
     public void The_internet_check_needs_an_address_and_gives_up_quickly(string probe, int answerSeconds, bool online)
     {
         var server = new SlowServer(answerSeconds);
-        var setup = new TestSetup { Network = server, Files = { ["settings.json"] = $$$"""{"social": {"probeAddress": "{{{probe}}}"}}""" } };
-        using var game = TestGame.Start(setup);
+        string settings = $$$"""{"social": {"probeAddress": "{{{probe}}}"}}""";
+        using var game = TestGame.Start(new() { Network = server, Files = { ["settings.json"] = settings } });
         var clock = System.Diagnostics.Stopwatch.StartNew();
 
         Assert.Equal((online, online), (FBMainMenu.IsInternetON, FBMainMenu.HasInternetConnection()));
