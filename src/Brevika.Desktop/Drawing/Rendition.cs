@@ -44,6 +44,13 @@ sealed class Rendition(float scale, int bytes, Task<SKBitmap> painting) : IDispo
     public void Dispose()
     {
         texture?.Dispose();
+        if (painting.IsCompletedSuccessfully)
+        {
+            // Most renditions were painted long ago; waiting for them would cost an allocation for nothing.
+            painting.Result.Dispose();
+            return;
+        }
+
         painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
