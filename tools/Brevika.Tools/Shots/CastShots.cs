@@ -15,6 +15,7 @@ sealed class CastShots : ShotList
         AddStates("boy", cell => Cast.Boy(cell, FigureHeight));
         AddStates("fox", cell => Cast.Fox(cell, FigureHeight), cell => Cast.Diner(cell, FigureHeight), cell => Cast.Pair(cell, 62));
         AddStates("walk-on", cell => Cast.WalkOn(cell, Who.Bunny, FigureHeight).Owner.At(0, 0), Hippo);
+        AddStates("pets", cell => Cast.Pets(cell, 70));
         AddStates("cat", cell => Cast.Cat(cell.AddChild("Floor", -9.2f * 22).Scaled(22)));
         AddStates("chores",
             cell => Cast.CakeCarrier(cell, Who.Chef, FigureHeight),
@@ -137,6 +138,13 @@ sealed class CastShots : ShotList
                     states.RemoveAll(pair => pair.each.Owner.Find<Catdummy>() is { } and not CatAudioManager);
                     clips = states.Count;
                     shown.Add(states[clip]);
+
+                    // The pets share one spot and take turns, so each is shown alone.
+                    foreach (var (other, _) in states.Where(pair => pair.each != states[clip].each && pair.each.Owner.Find<AfterAnimation>() is not null))
+                    {
+                        other.Owner.Active = false;
+                    }
+
                     string words = Regex.Replace(states[clip].state.Name, "(?<=[a-z])(?=[A-Z])", " ");
                     cell.AddLabel("State", words, 11, y: -16, outline: 0x6b3416).Size = new(90, 36);
                 }

@@ -18,8 +18,8 @@ public static partial class Cast
     /// <summary>The three kinds of customer, inactive until their turn comes.</summary>
     public static Template[] Customers => [CustomerTemplate(Who.Granny), CustomerTemplate(Who.Gent), CustomerTemplate(Who.Lady)];
 
-    /// <summary>An order's slot, about one unit wide.</summary>
-    static Order AddOrder(SceneObject slot)
+    /// <summary>An order's slot, about one unit wide. A slot drawn small asks for a larger count to stay readable.</summary>
+    static Order AddOrder(SceneObject slot, float countHeight = 0.42f)
     {
         var icon = slot.AddChild("Icon", 0, 0.1f).Add(new Sprite { Size = new(0.9f) });
         var badge = slot.AddSprite("Count", "cast/props/count", 0.8f, 0.12f, -0.36f);
@@ -27,7 +27,7 @@ public static partial class Cast
         {
             IconImage = icon,
             CountBg = badge,
-            OrderCount = badge.Owner.AddLabel("Text", "", 0.42f, outline: 0x8e1c4a),
+            OrderCount = badge.Owner.AddLabel("Text", "", countHeight, outline: 0x8e1c4a),
             TickMark = "cast/props/tick",
             ParticleEffect = TickBurst,
         });
@@ -67,6 +67,9 @@ public static partial class Cast
         // The walk's bob is 0.3 of its parent's units, which would be a leap at the figure's own scale.
         const float bobScale = 0.05f;
         const float pitch = 1.08f;
+
+        // The customers' bubbles are drawn at a quarter of a slot's usual size.
+        const float countHeight = 0.5f;
         root.Scaled(6.5f).Active = false;
         root.Add(new SoundSource { Clip = "voices/Steps", Loop = true, PlaysWhenEnabled = true, Enabled = false });
         var standing = Still(root, who, 1);
@@ -80,7 +83,7 @@ public static partial class Cast
         root.Add(new Customer
         {
             OrdersContainerRef = board,
-            OrdersObjectsList = [.. Enumerable.Range(0, 3).Select(i => AddOrder(row.AddChild($"Order {i + 1}", (i - 0.5f) * pitch)).Owner)],
+            OrdersObjectsList = [.. Enumerable.Range(0, 3).Select(i => AddOrder(row.AddChild($"Order {i + 1}", (i - 0.5f) * pitch), countHeight).Owner)],
             PlaceHolder = row,
             BoardBg = bubble,
             Board_Sprites = bubbles,
