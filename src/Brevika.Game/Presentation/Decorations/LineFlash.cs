@@ -4,12 +4,18 @@ namespace Brevika.Game.Presentation;
 /// <param name="size">The scale that it grows towards.</param>
 public abstract class LineFlash(Vector2 size) : Component
 {
+    const float GrowSeconds = 0.4f;
+    const float VanishSeconds = 0.1f;
+
+    /// <summary>How long one flash lasts, from its start until it is gone.</summary>
+    public const float Seconds = GrowSeconds + VanishSeconds;
+
     public SceneObject? RingEffect { get; init; }
 
     public void animate()
     {
         Owner.ScaleTo(size, 0.5f, Ease.OutBack);
-        Vanish().After(0.4f);
+        Vanish().After(GrowSeconds);
     }
 
     /// <summary>Cuts the flash short.</summary>
@@ -23,5 +29,5 @@ public abstract class LineFlash(Vector2 size) : Component
 
     protected override void OnEnabled() => animate();
 
-    protected Tween Vanish() => Owner.ScaleTo(0, 0.1f, Ease.Linear);
+    protected Tween Vanish() => Owner.ScaleTo(0, VanishSeconds, Ease.Linear);
 }

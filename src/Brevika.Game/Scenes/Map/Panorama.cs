@@ -137,9 +137,16 @@ public sealed class Panorama(SceneObject parent, Vector2 origin)
         }
     }
 
-    /// <summary>A rocket that bursts again and again.</summary>
+    /// <summary>A rocket that bursts again and again, its trail of light rising just before each burst.</summary>
     public void Firework(float x, float y, Colour colour, float period)
     {
+        const float trailWidth = 0.3f;
+        const float trailBelow = 90;
+        var trail = Prop("glow", x, y + trailBelow, trailWidth).Scaled(0);
+        trail.Get<Sprite>().Tint = colour;
+        var rise = trail.Add<horizontalAnimScript>();
+        rise.CallEvery(period - LineFlash.Seconds, period, rise.animate);
+
         var burst = Prop("firework", x, y, 0.75f).Scaled(0);
         burst.Get<Sprite>().Tint = colour;
         var flash = burst.Add<verticalAnimScript>();
