@@ -33,6 +33,23 @@ public class StoreManagerTests
         Assert.Equal("7", counter.Text);
     }
 
+    [Fact]
+    public void The_event_bus_reaches_only_a_woken_listener_which_logs_the_events_that_it_cannot_show()
+    {
+        Label counter = null!;
+        using (TestGame.Bare(() => counter = InterfaceRoot.Create("Hud").AddLabel("totalcoins", "", 14)))
+        {
+            StoreManager.AddCoins(20);
+            Assert.Equal("", counter.Text);
+        }
+
+        using var game = TestGame.In(() => { });
+        ListenerClass.sendEventTypeOf(K4KEvents.TIME_BUY_STATUS, true);
+        ListenerClass.sendEventTypeOf(K4KEvents.POWERUP_BUY_STATUS, StoreManager.SlotKeys[0]);
+        Assert.Contains("***K4KEvent Fired timebuystatusfun =True", game.LogText());
+        Assert.Contains("No Booster Panel in the Scene..", game.LogText());
+    }
+
     [Theory]
     [InlineData(null, new[] { 2, 1, 0, 0, 2, 2, 2, 0 })]
     [InlineData("not an array", new[] { 2, 1, 0, 0, 2, 2, 2, 0 })]
