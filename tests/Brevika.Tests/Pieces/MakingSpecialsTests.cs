@@ -33,11 +33,11 @@ public class MakingSpecialsTests
         var hexagons = new BoardSetup { Configure = gm => gm.boardType = BoardType.Hexagon };
         using var game = Deal("00 11 32", (2, 2, "5"), hexagons);
         var dealt = game.Manager.Cells.ToDictionary(cell => (cell.X, cell.Y), cell => cell.piece!);
-        var mate = game.Cell(1, 1);
-        game.Drag((2, 2), (2, 1)).Wait(0.2f);
-        Assert.Equal(mate.position, mate.piece!.thisPiece!.Position);
+        var (mate, home) = (game.Cell(1, 1).piece!, game.Cell(1, 1).position);
+        game.Drag((2, 2), (2, 1)).Until(() => mate.pd is null || mate.thisPiece!.Position != home);
+        Assert.Null(mate.pd);
 
-        game.Until(() => game.Manager.score > 0).Wait(0.3f);
+        game.Wait(0.3f);
         Assert.Equal("5v", game.Row(1).Split(' ')[2]);
         Assert.Equal("....... ....... ....... ....... ...#... .#..... #......", PowerBench.Draw((x, y) => dealt[(x, y)].pd is null));
         Assert.Equal((4 * 30, "ColumnPieceMade 1"), (game.Manager.score, Tallies()));
