@@ -37,15 +37,35 @@ public class ShopStressTests
         game.AssertMapIsFree();
     }
 
-    static void Storm(TestGame game, int seed, string[] openers, int start, Func<int> spent)
+    /// <summary>The wheel's stakes and wins, the gift and the offers are not tallied; the counter must still show the saved coins.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void On_the_map_the_wheel_the_gift_and_the_offers_keep_the_counter_on_the_balance(int seed)
     {
+        using var game = OnMap(120, ("GameLifes", 0), ("playtime", 30));
+        string[] openers =
+        [
+            "SpinWheelBtn", "Spin", "BetUp", "BetDown", "Spin_Close", "ClaimGift", "WeekendButton", "WeekendOffer/Purchase",
+            "WeekendOffer/Close", "PackageButton", "PackageOffer/Purchase", "PackageOffer/Close", "totalcoins", "Refill", "Level13",
+        ];
+        Storm(game, seed, openers, start: 120, spent: null);
+
+        game.AssertMapIsFree();
+        Assert.False(SpinWheelAnim.obj!.IsOpen);
+    }
+
+    static void Storm(TestGame game, int seed, string[] openers, int start, Func<int>? spent)
+    {
+        var counter = Stage.Find("totalcoins")?.FindBelow<Label>();
         var random = new Random(seed);
         var till = new Till(Host.Service<IPurchases>());
         Host.Provide<IPurchases>(till);
         for (int step = 0; step < 250; step++)
         {
             var reachable = openers.Concat(ShopButtons).SelectMany(TestGame.Named).Where(TestGame.IsTappable).ToList();
-            if (BackButton.CurrentPopup != null && random.Next(6) == 0)
+            if ((BackButton.CurrentPopup != null || SpinWheelAnim.obj?.IsOpen == true) && random.Next(6) == 0)
             {
                 game.Back();
             }
@@ -59,12 +79,25 @@ public class ShopStressTests
             }
 
             game.Frames(random.Next(1, 40));
-            Assert.Equal(start + 25 * till.Sales - spent(), Coins);
+            if (spent is not null)
+            {
+                Assert.Equal(start + 25 * till.Sales - spent(), Coins);
+            }
+
+            if (!Spinit.IsTurning)
+            {
+                Label?[] counters = [counter, Spinit.mee?.TotalMoney, Store.Instance?.coinsText];
+                var shown = counters.OfType<Label>().Where(label => label.Owner.IsActiveInScene);
+                Assert.All(shown, label => Assert.Equal($"{Coins}", label.Text));
+            }
+
             Assert.True(Coins >= 0);
+            Assert.InRange(Lives, 0, CountTimer.MAX_NO_OF_LIVES);
         }
 
-        Assert.True(till.Sales > 0 || spent() > 0);
-        game.Wait(2).BackUntil(() => BackButton.CurrentPopup == null).Wait(2);
+        Assert.True(till.Sales > 0 || spent?.Invoke() > 0 || Coins != start);
+        game.Until(() => !Spinit.IsTurning, 30).Wait(2);
+        game.BackUntil(() => BackButton.CurrentPopup == null && SpinWheelAnim.obj?.IsOpen != true).Wait(2);
         Assert.Empty(BackButton.CurrentlyOpenedPopups);
     }
 

@@ -33,7 +33,7 @@ public class SpinWheelTests
     {
         using var game = OnMap(100, ("SpinCount", 3)).Tap("SpinWheelBtn").Wait(1.5f).DoubleTap("Spin");
         game.Tap("BetUp").Tap("Spin_Close").Back().Wait(2);
-        Assert.Equal((95, "5", true), (Coins, Bet, Spinit.IsTurning));
+        Assert.Equal((95, "5", true, false), (Coins, Bet, Spinit.IsTurning, LevelsController.Instance!.ProfilePic.Active));
 
         game.Until(() => !Spinit.IsTurning).Tap("Spin_Close").Wait(0.35f).Tap(Spinit.mee!.Owner);
         Assert.False(Spinit.IsTurning);

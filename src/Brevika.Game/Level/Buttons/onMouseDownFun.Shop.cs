@@ -60,7 +60,9 @@ public sealed partial class onMouseDownFun
                 LController.obj?.HidePieces();
                 SpinWheelAnim.obj?.ShowSpinWheel();
                 break;
-            case "Spin_Close":
+
+            // A turning wheel stays, so that its stake is paid out; the map stays paused behind it.
+            case "Spin_Close" when !Spinit.IsTurning:
                 LController.lcpause = false;
                 SpinWheelAnim.obj?.HideSpinWheel();
                 LController.obj?.ShowPieces();

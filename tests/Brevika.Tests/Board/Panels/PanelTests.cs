@@ -142,9 +142,12 @@ public class PanelTests
         var panel = game.Cell(4, 0).panel;
         ExtraPack.powerPacks = [stock, 0, 0, 0, 0, 0, 0, 0];
         (Extrapack_btns.selectedPowerIs, GameManager.gamePaused) = (StoreManager.LOLYPOP, paused);
+
+        // As the first tap on the bar leaves it: a second tap there would put the popper away.
+        Extrapack_btns.clickcount[0] = 1;
         game.TapCell(4, 0).Wait(1.5f);
         Assert.Equal((smashes, smashes ? 0 : stock), (!panel.isSolid(), ExtraPack.powerPacks[0]));
-        Assert.Equal(smashes ? "None" : StoreManager.LOLYPOP, Extrapack_btns.selectedPowerIs);
+        Assert.Equal((smashes ? "None" : StoreManager.LOLYPOP, smashes ? 0 : 1), (Extrapack_btns.selectedPowerIs, Extrapack_btns.clickcount[0]));
         Assert.False(BoosterStrip.obj!.lolipopanim.Active, "The hammer has been left on the board.");
     }
 
