@@ -217,9 +217,11 @@ public sealed partial class PieceTracker
         Spend(Stock.FlavourBomb);
     }
 
+    /// <summary>The bar offers a new colour a while after every try, also one that a lock or ice refused.</summary>
     static void UseColourChanger(GamePiece piece)
     {
         var cell = piece.master;
+        gm.CallAfter(3, changecolor);
         if (cell.panel.pnd is LockedPanel or FrostPanel)
         {
             return;
@@ -228,7 +230,6 @@ public sealed partial class PieceTracker
         SpecialFive.mee.colorChange_pelkor(cell.arrayRef, cell, piece.slotNum, 2, true);
         cell.panelHit();
         Finish(Stock.ColourChanger);
-        gm.CallAfter(3, changecolor);
     }
 
     static void changecolor() => ExtraPack.mee?.colorbomb();
