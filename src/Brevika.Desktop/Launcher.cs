@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brevika.Desktop.Drawing;
 using Brevika.Game;
 using Microsoft.Xna.Framework.Graphics;
@@ -30,6 +31,15 @@ public static class Launcher
                 Console.Error.WriteLine($"The folder {dataFolder} cannot be written, so progress will not be saved.");
             }
 
+            // Logging out or Ctrl+C ends the game as its own quit does, so that the latest changes are saved.
+            void Stop(PosixSignalContext signal)
+            {
+                signal.Cancel = true;
+                engine.Post(() => engine.QuitRequested = true);
+            }
+
+            using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+            using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
             PicturePainter.PrepareAll();
             BrevikaGame.Start();
             using var window = new GameWindow(engine);
