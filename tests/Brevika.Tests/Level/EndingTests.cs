@@ -91,6 +91,18 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void A_retry_that_the_back_key_raced_still_plays_the_challenge_as_a_challenge()
+    {
+        using var game = WithFullLives().Again("moves=1 score=10", 1001).UntilStarted().Quit().UntilLost();
+        Assert.True(LevelsController.IsChallengeMode);
+
+        // A back key pressed with the retry clears the flag as it leaves, and the retry wins the race to the next scene.
+        LevelsController.IsChallengeMode = false;
+        game.Tap("Retry").UntilNextLevel().UntilStarted().SkipToResult();
+        Assert.Equal((true, 2), (LevelsController.IsChallengeMode, game.Store.GetInt("levelsUnlockDaillyChallenge")));
+    }
+
+    [Fact]
     public void The_back_key_leaves_a_won_level_for_the_map()
     {
         using var game = Play("moves=1 score=10").Match().UntilWon().Back().UntilScene(SceneNames.Map);

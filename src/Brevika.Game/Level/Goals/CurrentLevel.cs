@@ -15,6 +15,19 @@ public static class CurrentLevel
 
     public static int Lives => Host.Store.GetInt("GameLifes");
 
+    /// <summary>
+    /// Makes the challenge flag agree with the level about to be played. Pages of the map and of the level clear the flag
+    /// as they leave, and a press that loses the race to a retry would otherwise play a challenge as a normal level, whose
+    /// tables have no entry for it.
+    /// </summary>
+    public static void MatchMode()
+    {
+        if (!MainMenu.IsMultiPlayer)
+        {
+            LevelsController.IsChallengeMode = DorvLevelParserXML.currentLevel > LevelDocument.ChallengeBase;
+        }
+    }
+
     /// <summary>Reads the level's goals and board anew, and tells whether that succeeded.</summary>
     public static bool Read()
     {

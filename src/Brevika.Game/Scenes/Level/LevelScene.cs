@@ -8,6 +8,7 @@ public static class LevelScene
     /// <summary>Components wake and start in the order added: the kinds, the board engine, the goal controller, the rest.</summary>
     public static void Build()
     {
+        CurrentLevel.MatchMode();
         SoundTables.AddLevel();
         var camera = Stage.Add("Main Camera");
         camera.Tag = Camera.MainTag;
