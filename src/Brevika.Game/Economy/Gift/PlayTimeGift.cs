@@ -45,7 +45,8 @@ public sealed class PlayTimeGift : Component
         bool isReady = minutes >= currentTimePlayGiftTime;
         circlImg.Fill = Math.Clamp(minutes / currentTimePlayGiftTime, 0, 1);
         totalTimeMinsText.Text = $"{Host.Store.GetInt(TotalMinutesKey)}";
-        myText.Text = isReady ? "Get Coins \n Now" : $"Gift In\n{currentTimePlayGiftTime - minutes} Mins.";
+        float left = currentTimePlayGiftTime - minutes;
+        myText.Text = isReady ? "Get Coins \n Now" : $"Gift In\n{left} {(left == 1 ? "Min." : "Mins.")}";
         Tweens.Settle(claimNowButton, Vector3.One);
         claimNowButton.Active = isReady;
         if (isReady)
