@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Brevika.Desktop;
 
+NativeHeap.KeepSmall();
+
 var dataDir = new Option<string>("--data-dir")
 {
     HelpName = "DIR",

@@ -1,5 +1,8 @@
 using System.CommandLine;
+using Brevika.Desktop;
 using Brevika.Tools;
+
+NativeHeap.KeepSmall();
 
 var tools = new RootCommand("Tools for working on Brevika.")
 {
