@@ -8,7 +8,7 @@ public class PlayTimeGiftTests
     public void A_minute_in_a_level_counts_towards_a_gift_that_is_claimed_once_on_the_map()
     {
         using var game = OnMap(0, ("playtime", 19), ("giftswon", -2));
-        Assert.Contains("Gift In\n1 Min.", game.Texts);
+        Assert.Contains("Gift In\n1 Mins.", game.Texts);
         Assert.False(game.CanTap("ClaimGift"));
 
         game.OpenBoard(ShopGame.Board).Wait(61).Restart(scene: SceneNames.Map).DoubleTap("ClaimGift");

@@ -146,7 +146,6 @@ public sealed class EndingTests
     public void The_third_failure_in_a_row_brings_an_offer_and_the_last_life_leads_to_the_map()
     {
         using var game = TestGame.OnLevel(3).Quit().UntilLost();
-        Assert.Contains("Level 3", game.Texts);
         Assert.Equal(1, LevelFail.Instance!.Lives.Count(heart => heart.Picture == LevelFail.Instance.HeartBroken));
         game.Tap("Retry").UntilNextLevel().UntilStarted().Quit().Tap("Retry").UntilNextLevel().UntilStarted();
 

@@ -14,7 +14,7 @@ public sealed class ChallengeTests
 
         game.Tap("DCLevel 3").Wait(1);
         Assert.Equal((1003, true), (DorvLevelParserXML.currentLevel, LevelsController.IsChallengeMode));
-        Assert.Contains("Challenge 3", game.Texts);
+        Assert.Contains("Level  3", game.Texts);
 
         game.GoTo(SceneNames.Map).UntilCurtainIsUp();
         Assert.True(game.CanTap("DCLevel 3"), "The map reopens on the challenges.");

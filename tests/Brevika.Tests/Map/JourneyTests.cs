@@ -135,7 +135,7 @@ public sealed class JourneyTests
 
     [Theory]
     [InlineData(false, "Level 4", 4)]
-    [InlineData(true, "Challenge 2", 1002)]
+    [InlineData(true, "Level 2", 1002)]
     public void Asked_for_the_next_level_the_marker_walks_there_and_its_popup_opens(bool challenge, string title, int level)
     {
         using var game = TestGame.In(SceneNames.Map, new() { Save = { [StoreManager.levelsUnlockedStr] = 3 } }).Frames(2);

@@ -13,7 +13,7 @@ public sealed class LevelStartTests
         IntArrayStore.Write("HighScore", [10, 4321]);
         game.Tap("Level2").Tap("Level2").Wait(1);
 
-        Assert.Contains("Level 2", game.Texts);
+        Assert.Contains("Level  2", game.Texts);
         Assert.Equal(2, Start.Stars.Count(star => star.Get<Sprite>().Enabled));
         Assert.Single(BackButton.CurrentlyOpenedPopups);
 

@@ -45,8 +45,7 @@ public sealed class PlayTimeGift : Component
         bool isReady = minutes >= currentTimePlayGiftTime;
         circlImg.Fill = Math.Clamp(minutes / currentTimePlayGiftTime, 0, 1);
         totalTimeMinsText.Text = $"{Host.Store.GetInt(TotalMinutesKey)}";
-        float left = currentTimePlayGiftTime - minutes;
-        myText.Text = isReady ? "Get Coins \n Now" : $"Gift In\n{left} {(left == 1 ? "Min." : "Mins.")}";
+        myText.Text = isReady ? "Get Coins \n Now" : $"Gift In\n{currentTimePlayGiftTime - minutes} Mins.";
         Tweens.Settle(claimNowButton, Vector3.One);
         claimNowButton.Active = isReady;
         if (isReady)

@@ -33,7 +33,7 @@ public sealed class LevelFail : ResultPopup
 
     public void SetValues()
     {
-        LevelNo.Text += $" {CurrentLevel.ShownNumber}";
+        LevelNo.Text += $"  {CurrentLevel.ShownNumber}";
         foreach (var heart in Lives.Skip(CurrentLevel.Lives))
         {
             heart.Picture = HeartBroken;

@@ -29,7 +29,7 @@ public sealed partial class TargetPopup
     /// <summary>Shows the number, the goal and the scores of the level that has been read.</summary>
     public void SetLevelData()
     {
-        LevelText.Text = $"{CurrentLevel.Kind} {ShownNumber}";
+        LevelText.Text = $"Level  {ShownNumber}";
         GetTargetData();
         if (FBMainMenu.IsLoggedIn)
         {

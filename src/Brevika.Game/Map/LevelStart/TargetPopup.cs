@@ -93,7 +93,7 @@ public sealed partial class TargetPopup : Component
         CancelCall(Deactive);
         Owner.Active = true;
         FBStrip.Active = false;
-        LevelText.Text = $"{CurrentLevel.Kind} {ShownNumber}";
+        LevelText.Text = $"Level {ShownNumber}";
         Owner.LocalPosition = Vector3.Zero;
         Popup.LocalPosition = new(0, ParkedY, 0);
         Popup.MoveLocalTo(Axes.Y(ShownY), SlideSeconds, Ease.Linear);
