@@ -66,4 +66,13 @@ public sealed class MapButtonTests
         game.Swipe(Sky, Sky with { X = 120 }, frames: 6).Wait(1);
         Assert.True(MapCamera.X > x + 1, $"After {opener} the map no longer follows a drag.");
     }
+
+    [Fact]
+    public void The_challenge_switch_answers_a_tap_on_the_top_of_its_tent()
+    {
+        using var game = OpenMap(level: 2, challenge: 2).Wait(7);
+        var tent = Stage.Find("ChallengeButton")!.Child("Icon")!;
+        game.TapAt(TestGame.PixelOf(tent) + new Vector2(0, 39)).Wait(1);
+        Assert.Equal("Normal\nMode", Stage.Find("ChallengeButton")!.Get<ChallengeButton>().ButtonText.Text);
+    }
 }

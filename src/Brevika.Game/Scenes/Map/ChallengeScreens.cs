@@ -26,6 +26,9 @@ static class ChallengeScreens
             ModeSprites = ["map/marks/switch-normal", "map/marks/switch-challenge"],
         });
         face.ButtonText.Size = new(92, 42);
+
+        // The tent stands above the strip, and a tap on its top should count too.
+        button.Add(new Collider { Size = new(150, 62), Offset = new(0, 6) });
         button.OnClick(face.ClickChallenge);
     }
 
