@@ -109,6 +109,56 @@ public sealed class GoalTests
         Assert.False(WinningConditions.isoutofMovesAndTime);
     }
 
+    [Theory]
+    [InlineData("score", 0f)]
+    [InlineData("score", 0.1f)]
+    [InlineData("score", 0.22f)]
+    [InlineData("score", 0.45f)]
+    [InlineData("collect", 0f)]
+    [InlineData("collect", 0.1f)]
+    [InlineData("collect", 0.22f)]
+    [InlineData("collect", 0.45f)]
+    [InlineData("rescue", 0f)]
+    [InlineData("rescue", 0.1f)]
+    [InlineData("rescue", 0.22f)]
+    [InlineData("rescue", 0.45f)]
+    public void No_swap_is_taken_once_the_last_goal_is_met(string goal, float after)
+    {
+        using var game = WonByTheMatch(goal);
+        Assert.Equal(goal == "rescue", DorvLevelParserXML.isanimalRescueGame);
+        game.Match().Until(() => game.MovesUsed == 1).UntilSettled();
+        var (from, to) = game.PossibleMoves().First();
+        game.Wait(after).Drag(from, to).Until(() => WinningConditions.islevelfinish).Wait(0.5f);
+        Assert.Equal((1, "1"), (game.MovesUsed, game.Goals.MovesText.Text));
+
+        bool offered = false;
+        game.Until(() => (offered |= NoMovesPanel.Instance!.IsShown) || LevelComplete.Instance is not null, 300).Wait(3);
+        Assert.Equal((1, false, false), (game.MovesUsed, offered, WinningConditions.isoutofMovesAndTime));
+        Assert.Equal((1, 2, 5), (Stage.FindAll<LevelComplete>().Count(), game.Store.GetInt(Unlocked), game.Store.GetInt(Lives)));
+    }
+
+    /// <summary>A level of two moves whose one goal the first <see cref="LevelSteps.Match"/> meets, with a further move after it.</summary>
+    static TestGame WonByTheMatch(string goal)
+    {
+        if (goal == "score")
+        {
+            return Play("moves=2 score=10");
+        }
+
+        var game = WithFullLives().OpenBoard(Rows, new()
+        {
+            Panels = goal == "rescue" ? "90000 00000 00000 00000" : null,
+            Refill = "45 54",
+            Attributes = { ["moves"] = "2", ["score"] = "9X", ["collecttarget"] = "3" },
+        });
+        game.UntilStarted().CollectingTheMatch();
+
+        // The animal is three pieces short of rescued.
+        game.Manager.FoxHealth = 96;
+        game.Manager.FoxHealthProgress?.LocalScale = new Vector3(0.96f, 1, 1);
+        return game;
+    }
+
     [Fact]
     public void A_special_may_fall_once_for_each_settle_on_its_interval()
     {

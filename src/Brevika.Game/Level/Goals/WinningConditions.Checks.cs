@@ -36,23 +36,50 @@ public sealed partial class WinningConditions
         }
     }
 
+    bool ScoreReached => !isScoreGame || gm.score >= scoreToReach;
+
+    bool ShadedCleared => !isClearShadedGame || Level.ShaddedpanelCount <= 0;
+
+    bool TreasuresBrought => !isTreasureGame || treasuresCollected >= numOfTreasures;
+
+    /// <summary>A colour at or beyond those in play, or without a target, never holds the goal back.</summary>
+    bool ColoursCollected =>
+        !CountsColours
+        || Enumerable.Range(0, Math.Min(gm.NumOfActiveType, numToGet.Length)).All(colour => gm.matchCount[colour] >= numToGet[colour]);
+
+    bool PowerupsMade =>
+        !isGetPowerUpTypesGame
+        || Enumerable.Range(0, numOfPowerupToGet.Length).All(slot => gm.matchPowerupCount[slot] >= numOfPowerupToGet[slot]);
+
+    /// <summary>
+    /// The hidden candies still to find, also those that the poll has yet to collect. Two players share the candies, so there
+    /// only the poll's count is sure.
+    /// </summary>
+    int CandiesToFind =>
+        MainMenu.IsMultiPlayer || Level.HiddenCandiesCount <= 0
+            ? Level.HiddenCandiesCount
+            : HiddenCandiesLevel.Where((cells, group) => !removedHiddenCandies.Contains(group) && IsCovered(cells)).Count();
+
+    /// <summary>
+    /// Whether every goal is met by the board as it stands, also where the poll has yet to count it: the verdict waits for its
+    /// next look, and for the flights of a collect goal, but from here on the level is won and a swap must not spend a move.
+    /// </summary>
+    bool IsWonAlready =>
+        (bscoredone || ScoreReached) && (bshadeddone || ShadedCleared) && (btypesdone || ColoursCollected)
+        && (btreasuresdone || TreasuresBrought) && (boostertypesdone || PowerupsMade) && AreObstaclesGone(CandiesToFind);
+
     /// <summary>Whether every goal is met. The budget plays no part in it.</summary>
     public bool isTargetFinished() =>
-        bscoredone && bshadeddone && btypesdone && btreasuresdone && mergegamedone && CharGamedone && boostertypesdone
-        && !DorvLevelParserXML.isanimalRescueGame
-        && Level is { rockCount: <= 0, lockCount: <= 0, FrozenCount: <= 0, BearCount: <= 0 }
-        && Level is { ChocolateCount: <= 0, HiddenCandiesCount: <= 0, JellyCount: <= 0 }
-        && Array.TrueForAll(Level.ColorBlockerCount, static count => count <= 0);
+        bscoredone && bshadeddone && btypesdone && btreasuresdone && boostertypesdone && AreObstaclesGone(Level.HiddenCandiesCount);
 
-    public void checkScore() => bscoredone |= !isScoreGame || gm.score >= scoreToReach;
+    public void checkScore() => bscoredone |= ScoreReached;
 
-    public void checkShaded() => bshadeddone |= !isClearShadedGame || Level.ShaddedpanelCount <= 0;
+    public void checkShaded() => bshadeddone |= ShadedCleared;
 
-    public void checkTreasures() => btreasuresdone |= !isTreasureGame || treasuresCollected >= numOfTreasures;
+    public void checkTreasures() => btreasuresdone |= TreasuresBrought;
 
     public void checkNumsOfType()
     {
-        bool allMet = true;
         for (int colour = 0; CountsColours && colour < Math.Min(gm.NumOfActiveType, numToGet.Length); colour++)
         {
             if (numToGet[colour] <= 0)
@@ -60,7 +87,6 @@ public sealed partial class WinningConditions
                 continue;
             }
 
-            allMet &= gm.matchCount[colour] >= numToGet[colour];
             ShowRemaining(desc[colour], numToGet[colour] - gm.matchCount[colour]);
             if (MainMenu.IsMultiPlayer)
             {
@@ -68,20 +94,18 @@ public sealed partial class WinningConditions
             }
         }
 
-        btypesdone |= allMet;
+        btypesdone |= ColoursCollected;
     }
 
     public void checkPowerupTarget()
     {
-        bool allMet = true;
         for (int index = 0; isGetPowerUpTypesGame && index < numOfPowerupToGet.Length; index++)
         {
             int remaining = Math.Max(0, numOfPowerupToGet[index] - gm.matchPowerupCount[index]);
-            allMet &= remaining == 0;
             powerupTargetCountTxt[index].ShowNumber(remaining, suffix: " ");
         }
 
-        boostertypesdone |= allMet;
+        boostertypesdone |= PowerupsMade;
     }
 
     /// <summary>Collects the hidden candies that no panel covers any more.</summary>
@@ -91,7 +115,7 @@ public sealed partial class WinningConditions
         for (int group = 0; group < HiddenCandiesLevel.Count; group++)
         {
             if (removedHiddenCandies.Contains(group) || opponentRemovedHiddenCandies.Contains(group)
-                || HiddenCandiesLevel[group].Exists(static cell => BoardLayout.isValidPanel(cell, true)))
+                || IsCovered(HiddenCandiesLevel[group]))
             {
                 continue;
             }
@@ -113,7 +137,7 @@ public sealed partial class WinningConditions
     }
 
     public bool CanMakeMove() =>
-        !HasEnded && (isTimerGame ? SecondsLeft > 0 : MovesLeft > 0 && !TimerBombPiece.TimerStop);
+        !HasEnded && !IsWonAlready && (isTimerGame ? SecondsLeft > 0 : MovesLeft > 0 && !TimerBombPiece.TimerStop);
 
     public bool canSpawnTreasure(int column) =>
         isTreasureGame
@@ -163,6 +187,16 @@ public sealed partial class WinningConditions
             collector = StartSteps(collectTreasure);
         }
     }
+
+    /// <summary>A rock, frost or shaded panel still lies over one of the candy's cells.</summary>
+    static bool IsCovered(List<Board> cells) => cells.Exists(static cell => BoardLayout.isValidPanel(cell, true));
+
+    /// <summary>The goals that the board counts by itself: merges, chefs, the animal and the obstacles.</summary>
+    bool AreObstaclesGone(int candiesToFind) =>
+        mergegamedone && CharGamedone && !DorvLevelParserXML.isanimalRescueGame && candiesToFind <= 0
+        && Level is { rockCount: <= 0, lockCount: <= 0, FrozenCount: <= 0, BearCount: <= 0 }
+        && Level is { ChocolateCount: <= 0, JellyCount: <= 0 }
+        && Array.TrueForAll(Level.ColorBlockerCount, static count => count <= 0);
 
     void CheckGoals()
     {
