@@ -14,7 +14,7 @@ public static class Sight
     /// <summary>Fainter than one step of the window's eight bits of alpha, nothing shows.</summary>
     const float FaintestAlpha = 1 / 255f;
 
-    // Wider than most letters of the heavy face, so that a label without a room is rather taken as reaching the screen than not.
+    // Wider than most letters of the heavy face, so that a text near the edge is rather taken as reaching the screen than not.
     const float LetterWidth = 0.62f;
     const float LineHeight = 1.22f;
 
@@ -71,21 +71,22 @@ public static class Sight
     static bool IsShrunk(Box shape, in Matrix3x2 toScreen) =>
         shape.Width * toScreen.X.Length() < SmallestPixels || shape.Height * toScreen.Y.Length() < SmallestPixels;
 
-    /// <summary>The room that a label's text takes, in its object's units: its own size, or else its text's likely extent.</summary>
+    /// <summary>Where a label's text stands, in its object's units: its likely extent, placed in its room as the window places it.</summary>
     static Box Extent(Label label)
     {
         var room = label.LocalBounds;
         string[] lines = label.Text.ReplaceLineEndings("\n").Split('\n');
-        var likely = new Vector2(lines.Max(line => line.Length) * LetterWidth, lines.Length * LineHeight) * label.FontSize;
+        var size = new Vector2(lines.Max(line => line.Length) * LetterWidth, lines.Length * LineHeight) * label.FontSize;
+
+        // A text that is too large for its room wraps and shrinks to fit inside it.
+        size = new(room.Width > 0 ? MathF.Min(size.X, room.Width) : size.X, room.Height > 0 ? MathF.Min(size.Y, room.Height) : size.Y);
         float left = label.Align switch
         {
             TextAlign.Left => room.Min.X,
-            TextAlign.Right => room.Max.X - likely.X,
-            _ => room.Centre.X - likely.X / 2,
+            TextAlign.Right => room.Max.X - size.X,
+            _ => room.Centre.X - size.X / 2,
         };
-        var (minX, maxX) = room.Width > 0 ? (room.Min.X, room.Max.X) : (left, left + likely.X);
-        var (minY, maxY) = room.Height > 0 ? (room.Min.Y, room.Max.Y) : (room.Centre.Y - likely.Y / 2, room.Centre.Y + likely.Y / 2);
-        return new Box(new(minX, minY), new(maxX, maxY));
+        return new Box(new(left, room.Centre.Y - size.Y / 2), new(left + size.X, room.Centre.Y + size.Y / 2));
     }
 
     sealed class Recorder : IPainter

@@ -10,6 +10,7 @@ public sealed class SightTests
         ui.AddLabel("Plain", "plain", 16);
         ui.AddLabel("Edge", "half off the edge", 16, x: 180);
         ui.AddLabel("Off", "off", 16, x: 250);
+        ui.AddLabel("Roomy", "off in a wide room", 16, x: 400, y: -40).Size = new(500, 30);
         ui.AddChild("Shrunk").Scaled(0).AddLabel("Label", "under a shrunk parent", 16);
         ui.AddChild("Asleep").AddLabel("Label", "under an inactive parent", 16).Owner.Parent!.Active = false;
         ui.AddLabel("Clear", "transparent", 16, y: 40).Alpha = 0;
