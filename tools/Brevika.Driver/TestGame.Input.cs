@@ -2,8 +2,8 @@ namespace Brevika.Driver;
 
 public sealed partial class TestGame
 {
-    /// <summary>The texts of the running labels that stand on the screen.</summary>
-    public List<string> Texts => [.. Stage.FindAll<Label>().Where(label => label.IsRunning && IsOnScreen(label.Owner)).Select(label => label.Text)];
+    /// <summary>The texts that a player can see now (<see cref="Sight"/>).</summary>
+    public List<string> Texts => [.. Sight.Labels().Select(label => label.Text)];
 
     /// <summary>The pixel at the middle of an object's collider or graphic.</summary>
     public static Vector2 PixelOf(SceneObject target)
@@ -12,8 +12,8 @@ public sealed partial class TestGame
         return (View.Of(target) ?? throw new InvalidOperationException($"No view shows \"{target}\".")).ToScreen(new(centre, 0));
     }
 
-    public static bool IsOnScreen(SceneObject target) =>
-        target.IsActiveInScene && View.Of(target) is not null && VirtualScreen.Area.Contains(PixelOf(target));
+    /// <summary>Whether a player can see the object where it stands (<see cref="Sight"/>).</summary>
+    public static bool IsOnScreen(SceneObject target) => Sight.Shows(target);
 
     /// <summary>Whether a press on the middle of the object would reach it, and it is not a control that is switched off.</summary>
     public static bool IsTappable(SceneObject target) =>
@@ -35,7 +35,7 @@ public sealed partial class TestGame
         }
         catch (TimeoutException)
         {
-            var reasons = Named(path).Select(node => $"{node} " + (IsOnScreen(node) ? $"hits {Pointer.HitAt(PixelOf(node))}" : "is off screen"));
+            var reasons = Named(path).Select(node => $"{node} " + (IsOnScreen(node) ? $"hits {Pointer.HitAt(PixelOf(node))}" : "is out of sight"));
             throw new TimeoutException($"\"{path}\" cannot be tapped: {string.Join("; ", reasons.DefaultIfEmpty("it is not active"))}.");
         }
 
