@@ -10,7 +10,7 @@ public class LivesTests
     [InlineData(3, "2026-03-11T11:26:40.000", 5, "Full")]
     [InlineData(1, "2026-03-11T11:26:40.000", 3, "11 : 39")]
     [InlineData(1, "2026/03/11 11:26:40", 3, "11 : 39")]
-    [InlineData(3, "2026-03-11T12:16:40.000", 3, "31 : 39")]
+    [InlineData(3, "2026-03-11T12:16:40.000", 3, "14 : 59")]
     [InlineData(3, "damaged", 3, "14 : 59")]
     [InlineData(0, "0001-01-01T00:00:00.000", 5, "Full")]
     public void Lives_catch_up_with_the_wall_clock_and_never_go_back(int saved, string since, int lives, string countdown)
@@ -40,6 +40,17 @@ public class LivesTests
         game.Wait(1);
         Assert.Equal(["3", "13 : 58"], Shown);
         Assert.Equal(3, Lives);
+    }
+
+    [Fact]
+    public void After_the_clock_was_set_back_the_next_life_is_at_most_one_period_away()
+    {
+        using var game = WithDisplay(("GameLifes", 3), ("CounterTime", "2026-03-11T13:00:00.000"));
+        Assert.Equal(["3", "14 : 59"], Shown);
+
+        game.Time.Advance(TimeSpan.FromMinutes(15));
+        game.Wait(1);
+        Assert.Equal(["4", "14 : 58"], Shown);
     }
 
     [Theory]

@@ -218,6 +218,7 @@ public sealed class EndingTests
         End(game, ending).Wait(10);
         Assert.Equal((lives, lives == 5), (game.Store.GetInt(Lives), LevelComplete.Instance is not null));
         Assert.Equal(lives == 4, LevelFail.Instance is not null);
+        Assert.Equal((1, lives == 5 ? 1 : 0), (game.Store.GetInt("playedgames"), game.Store.GetInt("wongames")));
 
         game.Again("moves=1").UntilStarted();
         Assert.Equal((false, false, 1f), (onMouseDownFun.EndCLick, WinningConditions.isoutofMovesAndTime, Mixer.Volume));

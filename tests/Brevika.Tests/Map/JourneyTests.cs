@@ -120,6 +120,21 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void A_gift_box_counts_only_the_levels_that_the_level_file_has()
+    {
+        string shipped = Assets.ReadText("levels/chocodata.xml")!;
+        string shorter = shipped.Replace("""<totallevels count="120" """, """<totallevels count="25" """);
+        var setup = new TestSetup
+        {
+            Save = { [StoreManager.levelsUnlockedStr] = 25, [StoreManager.levelstarsStr] = new string('3', 30) },
+            Files = { ["chocodata.xml"] = shorter },
+        };
+        using var game = TestGame.In(SceneNames.Map, setup).UntilCurtainIsUp().DragMapTo(53);
+
+        Assert.Equal((25, true, false), (LevelsController.TotalLevels, game.Texts.Contains("75/90"), game.CanTap("Claim")));
+    }
+
+    [Fact]
     public void Coming_back_without_lives_opens_the_lives_shop_and_the_next_visit_records_the_boosters()
     {
         using var game = TestGame.Start(new() { Save = { [StoreManager.levelsUnlockedStr] = 100 } });

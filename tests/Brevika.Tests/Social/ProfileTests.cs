@@ -1,3 +1,5 @@
+using static Brevika.Tests.LevelSteps;
+
 namespace Brevika.Tests;
 
 public class ProfileTests
@@ -17,6 +19,21 @@ public class ProfileTests
 
         Assert.Equal(("Henrietta", 3), (game.Store.GetString("PlayerName"), game.Store.GetInt("PlayerProfilePicIndex")));
         Assert.False(GameManager.gamePaused || LevelsController.Instance!.IsPopupOpened);
+    }
+
+    [Fact]
+    public void The_profile_counts_the_levels_played_won_and_lost_challenges_and_quits_among_them()
+    {
+        using var game = WithFullLives();
+        game.Again("moves=1 score=10").UntilStarted().Match().UntilWon();
+        game.Again("moves=1").UntilStarted().Match().UntilOffer().Tap("NoMovesPanel/Close").UntilLost();
+        game.Again("moves=1 score=10", level: LevelDocument.ChallengeBase + 3).UntilStarted().Match().UntilWon();
+        Assert.True(LevelsController.IsChallengeMode);
+        game.Again("").UntilStarted().Quit().UntilLost();
+
+        game.GoTo(SceneNames.Map).UntilCurtainIsUp().Tap("Avatar").Wait(1);
+        var profile = PlayerProfile.Instance!;
+        Assert.Equal(("4", "2", "2"), (profile.TotalMatchesText.Text, profile.WinText.Text, profile.LoseText.Text));
     }
 
     [Theory]

@@ -111,6 +111,51 @@ public class TutorialTests
         game.Tap("Level1").Tap("TargetPopup/Play");
     }
 
+    [Fact]
+    public void Every_demonstration_repeats_at_its_own_pace_in_the_settings_and_in_a_level()
+    {
+        var seen = new List<(HelpOf Rule, float Seconds)>();
+        using (var game = TestGame.In(SceneNames.Map).Wait(1))
+        {
+            game.Tap("SettingsButton").Wait(1).Tap("HelpButton").Wait(1);
+            WatchEachScreen(game, seen);
+        }
+
+        using (var game = TestGame.Start().OpenLevel(4, withHelp: true))
+        {
+            game.Until(() => Stage.Find<Help>() is not null);
+            WatchEachScreen(game, seen);
+        }
+
+        Assert.Equal(15 + 5, seen.Count);
+        Assert.All(seen, shown => Assert.Equal(IsColourPieceSwap(shown.Rule) ? 2.5f : 1.5f, shown.Seconds, 0.02f));
+
+        static bool IsColourPieceSwap(HelpOf rule) => rule is HelpOf.FIVEPOWER_USE or >= HelpOf.FIVE_H_MERGE;
+    }
+
+    /// <summary>Watches the board of each screen in turn for the time after which everything on it comes round again.</summary>
+    static void WatchEachScreen(TestGame game, List<(HelpOf, float)> seen)
+    {
+        const int frames = 480;
+        while (BackButton.CurrentPopup == HelpManager.Instance!.Owner)
+        {
+            var help = Assert.Single(Stage.FindAll<Help>(), help => help.HelpType != HelpOf.None);
+            game.Frames(30);
+            var board = help.Owner.FindChild("Pieces")!;
+            var looks = new List<string>();
+            for (int frame = 0; frame < frames; frame++)
+            {
+                game.Frames(1);
+                looks.Add(string.Join(' ', board.Children.Select(static shown => $"{shown.Active}{shown.LocalPosition:F2}")));
+            }
+
+            int period = Enumerable.Range(10, frames / 2)
+                .First(lag => Enumerable.Range(0, frames - lag).All(at => looks[at] == looks[at + lag]));
+            seen.Add((help.HelpType, period / (float)Engine.StepsPerSecond));
+            game.Tap("Continue").Frames(2);
+        }
+    }
+
     static IEnumerable<int> LevelsWithHelp() => XElement.Parse(Assets.ReadText("levels/chocodata.xml")!).Elements()
         .Where(level => level.Attribute("showhelp")?.Value is not (null or "" or "0"))
         .Select(level => int.Parse(level.Name.LocalName["lv".Length..]));

@@ -137,9 +137,18 @@ public sealed class CountTimer : Component
         CallEvery(0, CheckSeconds, GetTimeDifference);
     }
 
-    /// <summary>The running period keeps its progress. A clock that has gone back changes nothing.</summary>
+    /// <summary>
+    /// The running period keeps its progress. A clock that has gone back to before the period's start takes no life, but
+    /// starts the period again from now, so that the next life is never more than one period away.
+    /// </summary>
     void PayWholePeriods()
     {
+        if (Clock.Now < CounterTime)
+        {
+            StartPeriod(Clock.Now);
+            return;
+        }
+
         long periods = (long)((Clock.Now - CounterTime).TotalSeconds / TimeToGetLife);
         if (periods > 0)
         {

@@ -8,8 +8,11 @@ public sealed partial class WinningConditions
     /// <summary>The level has been won, lost or given up, and nothing can change that any more.</summary>
     public bool HasEnded { get; private set; }
 
-    /// <summary>Stops play for good. Only the first ending of a level gets a yes; any other must do nothing.</summary>
-    public bool ClaimEnding()
+    /// <summary>
+    /// Stops play for good, as <paramref name="won"/> or as lost or given up. Only the first ending of a level gets a yes and
+    /// counts in the profile; any other must do nothing.
+    /// </summary>
+    public bool ClaimEnding(bool won = false)
     {
         if (HasEnded)
         {
@@ -17,6 +20,7 @@ public sealed partial class WinningConditions
         }
 
         HasEnded = true;
+        CountInProfile(won);
         gm.canMove = false;
         StopPlay();
         DismissInterruptions();
@@ -30,7 +34,7 @@ public sealed partial class WinningConditions
     /// that it returns play it out after <paramref name="aa"/> seconds.
     /// </summary>
     public Steps gameOver(bool isOverd, float aa) =>
-        ClaimEnding()
+        ClaimEnding(won: !isOverd)
             ? PlayEnding(isOverd, aa, withBonus: !isOverd && !onMouseDownFun.EndCLick)
             : Enumerable.Empty<Delay>().GetEnumerator();
 
@@ -87,6 +91,21 @@ public sealed partial class WinningConditions
         if (BoomEffect.Instance is { } overlay)
         {
             StartSteps(overlay.Show(0));
+        }
+    }
+
+    /// <summary>The profile counts each single-player level once as a match, challenges too, and a won one as a win.</summary>
+    static void CountInProfile(bool won)
+    {
+        if (MainMenu.IsMultiPlayer || MemoryGui.Instance is not { } profile)
+        {
+            return;
+        }
+
+        profile.Played++;
+        if (won)
+        {
+            profile.Won++;
         }
     }
 

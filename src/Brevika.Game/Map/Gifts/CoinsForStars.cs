@@ -31,7 +31,10 @@ public sealed class CoinsForStars : Component
         }
 
         string stars = SavedProgress.Stars;
-        int won = Enumerable.Range(LevelsInBox * (Index - 1) + 1, LevelsInBox).Sum(level => SavedProgress.StarsIn(stars, level));
+        // The stars string may be longer than the level file, and its extra levels cannot be played.
+        int won = Enumerable.Range(LevelsInBox * (Index - 1) + 1, LevelsInBox)
+            .Where(static level => level <= LevelsController.TotalLevels)
+            .Sum(level => SavedProgress.StarsIn(stars, level));
         StarsText.Text = $"{won}/{StarsToOpen}";
         ClaimButton.Active = won >= StarsToOpen;
         if (won < StarsToOpen)

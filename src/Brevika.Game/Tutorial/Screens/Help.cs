@@ -19,9 +19,6 @@ public sealed partial class Help(HelpOf helpType = HelpOf.THREE_MATCH, int slotN
     const int ExtraPieces = 3;
     const float MoveSeconds = 0.5f;
 
-    /// <summary>The pieces stand still for this long first, so that the starting position can be taken in.</summary>
-    const float LookSeconds = 0.7f;
-
     readonly List<SceneObject> pieces = [];
     readonly List<SceneObject> tempPieces = [];
     readonly List<(int Column, int Row)> piecesPositions = [];
@@ -162,6 +159,6 @@ public sealed partial class Help(HelpOf helpType = HelpOf.THREE_MATCH, int slotN
             (piece.LocalPosition, piece.Active) = (PlaceOf(cell), true);
         }
 
-        pieces[move.Piece].MoveLocalTo(PlaceOf(move.To), MoveSeconds, Ease.Linear).After(LookSeconds).Then(tweenCompleted);
+        pieces[move.Piece].MoveLocalTo(PlaceOf(move.To), MoveSeconds, Ease.Linear).Then(tweenCompleted);
     }
 }
