@@ -17,6 +17,7 @@ sealed class ShellShots : ShotList
         AddSeries("start", Startup);
         AddSeries("menu", Menu);
         AddSeries("settings", SettingsPanel);
+        AddSeries("settings-over", SettingsOverMaps);
         AddSeries("notice", Notices);
         AddSeries("advert", Adverts);
     }
@@ -64,6 +65,23 @@ sealed class ShellShots : ShotList
         ExitPage.Obj!.ShowInviteOnly();
         game.Wait(2);
         snap("invite");
+    }
+
+    /// <summary>The settings over the map in its busiest moments: a booster's notice, a theme's sign, the fair, and mid-slide.</summary>
+    static void SettingsOverMaps(Action<string> snap)
+    {
+        foreach (var (name, level) in ((string, int)[])[("first", 1), ("booster", 7), ("orchard", 31), ("peaks", 91)])
+        {
+            using var game = MapDriver.OpenMap(level, new string('3', level - 1)).Wait(1.5f).Tap("SettingsButton").Wait(0.6f);
+            snap(name);
+            if (level == 1)
+            {
+                game.Back().Wait(0.6f).Tap("ChallengeButton").Wait(1.5f).Tap("SettingsButton").Wait(0.05f);
+                snap("sliding");
+                game.Wait(0.5f);
+                snap("fair");
+            }
+        }
     }
 
     static void Notices(Action<string> snap)

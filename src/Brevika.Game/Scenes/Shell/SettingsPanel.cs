@@ -1,6 +1,6 @@
 namespace Brevika.Game.Scenes;
 
-/// <summary>The panel that slides in from the map's right edge: the settings, the about page and the inbox.</summary>
+/// <summary>The panel that slides in from beyond the map's right edge to the middle: the settings, the about page and the inbox.</summary>
 public static class SettingsPanel
 {
     public const int SettingsSlide = 0;
@@ -12,7 +12,10 @@ public static class SettingsPanel
 
     const float Width = 252;
     const float Height = 500;
-    const float OpenX = 49;
+    const float OpenX = 0;
+
+    /// <summary>High enough that the icing hides the notice of a new booster, which rests at the top of the screen.</summary>
+    const float OpenY = 18;
     const float FirstRowY = 142;
     const float RowSpacing = 47;
     const float FootY = -198;
@@ -24,7 +27,7 @@ public static class SettingsPanel
     /// <summary>Add it after all side buttons, which it moves.</summary>
     public static SettingPanel Add(MapHud hud, SceneObject popups)
     {
-        var root = popups.AddChild("SettingPanel", OpenX + SettingPanel.Travel);
+        var root = popups.AddChild("SettingPanel", OpenX + SettingPanel.Travel, OpenY);
         Kit.Tint(root).Enabled = false;
         SceneObject[] slides = [Slide(root, "Settings", Flavour.Pink), Slide(root, "About", Flavour.Orange),
             Slide(root, "Inbox", Flavour.Blue)];
@@ -93,7 +96,7 @@ public static class SettingsPanel
                 .OnClick(Kit.Clicking(() => panel.OpenPanel(SettingsSlide)));
         }
 
-        Kit.CloseButton(root, 16 - Width / 2, Height / 2 - 4).OnClick(panel.HidePanel);
+        Kit.CloseButton(root, Width / 2 - 10, Height / 2 - 4).OnClick(panel.HidePanel);
         return root.Add(panel);
     }
 

@@ -1,15 +1,25 @@
 namespace Brevika.Game.Shell;
 
-/// <summary>The map's sliding panel of settings. It also moves the map's side buttons out of the way for every popup.</summary>
+/// <summary>
+/// The map's sliding panel of settings, over the map dimmed as for a popup. It also moves the map's side buttons out of the way
+/// for every popup.
+/// </summary>
 public sealed partial class SettingPanel : Component
 {
-    /// <summary>How far the panel slides in from where it waits.</summary>
-    public const float Travel = 265;
+    /// <summary>How far the panel slides in from where it waits, beyond the right edge.</summary>
+    public const float Travel = 320;
 
     const float SideButtonTravel = 100;
     const float SideButtonSeconds = 0.2f;
 
+    /// <summary>The dimming of the map while the panel shows, as for a popup, reached while the panel slides in.</summary>
+    const float TintAlpha = 0.75f;
+
+    const float TintSeconds = 0.25f;
+
     static SettingPanel? _instance;
+
+    Tween? tintFade;
 
     Vector3[] levelSelectionLeftButtonsPos = [];
     Vector3[] levelSelectionRightButtonsPos = [];
@@ -55,6 +65,11 @@ public sealed partial class SettingPanel : Component
             return;
         }
 
+        if (openedSlider == -1)
+        {
+            ActiveTint();
+        }
+
         openedSlider = slide;
         Array.ForEach(Sliders, static other => other.Active = false);
         Sliders[slide].Active = true;
@@ -71,6 +86,7 @@ public sealed partial class SettingPanel : Component
         }
 
         openedSlider = -1;
+        tintFade?.Stop();
         localTint.Enabled = false;
         Owner.MoveLocalTo(defaultPos.XY(), 0.5f);
         CloseAllLanguages();
@@ -113,8 +129,15 @@ public sealed partial class SettingPanel : Component
 
     public void ChangeAlpha(float a) => localTint.Tint = Colour.Black.WithAlpha(a);
 
-    // Unlike a popup, the panel dims nothing and its buttons stand still.
-    public void ActiveTint() { }
+    /// <summary>Dims the map behind the panel.</summary>
+    public void ActiveTint()
+    {
+        ChangeAlpha(0);
+        localTint.Enabled = true;
+        tintFade = Owner.TweenValue(0, TintAlpha, ChangeAlpha, TintSeconds);
+    }
+
+    // Unlike a popup's, the panel's buttons stand still.
 
     public void hideSettingBtns() { }
 
