@@ -38,8 +38,10 @@ public sealed class ClearOfSideButtons : Component
             }
         }
 
+        // While a popup has sent the side buttons away, a hidden sign stays hidden behind it rather than come out where they stood.
+        bool buttonsAway = LevelsController.Instance?.IsPopupOpened == true && Owner.Opacity == 0;
         float step = Clock.Delta / FadeSeconds;
-        Owner.Opacity = room >= 0 ? MathF.Min(1, Owner.Opacity + step) : MathF.Max(0, Owner.Opacity - step);
+        Owner.Opacity = room >= 0 && !buttonsAway ? MathF.Min(1, Owner.Opacity + step) : MathF.Max(0, Owner.Opacity - step);
         foreach (var collider in Owner.AllBelow<Collider>())
         {
             collider.Enabled = Owner.Opacity > 0;
