@@ -37,6 +37,34 @@ public sealed class HubTests
         }
     }
 
+    /// <summary>A dim of at most 2% of the map's brightness, about five steps of 255: no player tells it from the bare map.</summary>
+    const float LooksClear = 0.02f;
+
+    [Theory]
+    [InlineData("SpinWheelBtn", "Spin_Close", "SpinWheel")]
+    [InlineData("LivesButton", "GetMoreLifes/Close", "GetMoreLifes")]
+    public void The_map_takes_a_tap_once_the_page_has_left_and_the_overlay_looks_clear(string opener, string close, string page)
+    {
+        using var game = OpenMap(level: 2).Wait(7);
+        var level = Stage.Find("Level2")!;
+        foreach (bool hasLeft in (bool[])[false, true])
+        {
+            game.Tap(opener).Wait(2);
+            var leaving = Stage.Find(page)!;
+            var overlay = Hub.BlackImage;
+            bool clear() => !overlay.IsActiveInScene || overlay.Get<Sprite>().Alpha * overlay.Opacity <= LooksClear;
+            bool gone() => !leaving.IsActiveInScene || leaving.LocalScale.X == 0;
+            bool bare() => Pointer.HitAt(TestGame.PixelOf(level))?.IsUnder(leaving) != true;
+
+            // First the moment the page no longer stands over the level, while it may still be on its way out.
+            game.Tap(close).Until(() => hasLeft ? clear() && gone() : bare(), seconds: 2).Tap(level).Wait(0.5f);
+            Assert.True(hasLeft == LevelsController.Instance!.IsPopupOpened, hasLeft
+                ? $"After {page} had left, the clear overlay still kept a tap from the map."
+                : $"A tap while {page} was leaving reached the map.");
+            game.Wait(2);
+        }
+    }
+
     [Fact]
     public void A_refill_without_the_coins_leads_to_the_store_page_and_back_to_a_usable_map()
     {

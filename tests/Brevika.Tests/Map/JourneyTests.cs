@@ -25,6 +25,62 @@ public sealed class JourneyTests
         Assert.Equal(3, Map.pieces.Count(piece => piece.Active));
     }
 
+    /// <summary>Around the theme's first and last levels, where the signs and gift boxes stand, and on the fair.</summary>
+    public static TheoryData<int, int> Rests()
+    {
+        TheoryData<int, int> rests = [];
+        foreach (int level in (int[])[1, 2, 3, 4, 5, 6, 7, 8, 29, 30, 31, 32, 60, 61, 90, 91, 119, 120])
+        {
+            rests.Add(level, 0);
+        }
+
+        foreach (int challenge in (int[])[1, 2, 3])
+        {
+            rests.Add(3, challenge);
+        }
+
+        return rests;
+    }
+
+    [Theory]
+    [MemberData(nameof(Rests))]
+    public void Where_the_map_stands_on_a_level_no_text_on_it_stands_half_under_a_side_button(int level, int challenge)
+    {
+        using var game = OpenMap(level, challenge: Math.Max(challenge, 1)).Wait(2);
+        if (challenge > 0)
+        {
+            game.Tap("ChallengeButton").Wait(3);
+        }
+
+        var buttons = SettingPanel.Instance!.LevelSelectionLeftButtons.Concat(SettingPanel.Instance.LevelSelectionRightButtons)
+            .Where(button => button.IsActiveInScene).SelectMany(button => button.AllBelow<Graphic>()).Select(OnScreen).ToList();
+        var hidden = Stage.FindAll<Label>()
+            .Where(label => label.IsRunning && label.Text != "" && View.Of(label.Owner) is Camera && Seen(label) > 0.01f)
+            .Where(label => buttons.Any(button => Covered(OnScreen(label), button))).Select(label => label.Text);
+        Assert.Empty(hidden);
+
+        // The buttons are round, so a box's corner may touch a text without hiding any of it.
+        static bool Covered(Box text, Box button) => text.Intersect(button) is { Width: > 4, Height: > 4 };
+
+        static float Seen(Label label)
+        {
+            float alpha = label.Alpha;
+            for (var node = label.Owner; node is not null; node = node.Parent)
+            {
+                alpha *= node.Opacity;
+            }
+
+            return alpha;
+        }
+    }
+
+    static Box OnScreen(Graphic graphic)
+    {
+        var view = View.Of(graphic.Owner)!;
+        var (a, b) = (view.ToScreen(new(graphic.Bounds.Min, 0)), view.ToScreen(new(graphic.Bounds.Max, 0)));
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     [Fact]
     public void Scenery_fills_the_screen_from_one_end_of_each_map_to_the_other()
     {

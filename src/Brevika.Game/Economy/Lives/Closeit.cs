@@ -12,8 +12,7 @@ public sealed class Closeit : Component
 
     public void AfterAnim()
     {
-        TargetBoard.obj?.HideBlackImage();
-        Board.ScaleTo(new Vector3(0, 0, 1), ShrinkSeconds, Ease.InBack);
+        TargetBoard.obj?.HideBlackImage(pageLeaving: Board.ScaleTo(new Vector3(0, 0, 1), ShrinkSeconds, Ease.InBack));
         LController.isEnabled = true;
     }
 

@@ -39,14 +39,13 @@ public sealed partial class TargetBoard
 
     public void HideStorepage()
     {
-        Storepage.ScaleTo(Vector3.UnitZ, 0.6f, Ease.InBack);
-        ReturnToMap();
+        ReturnToMap(pageLeaving: Storepage.ScaleTo(Vector3.UnitZ, 0.6f, Ease.InBack));
     }
 
     public void ShowLifespage()
     {
         LController.isEnabled = false;
-        BlackImage.Active = true;
+        CoverTheMap();
     }
 
     public void HideLifespage() => ReturnToMap();
@@ -79,8 +78,8 @@ public sealed partial class TargetBoard
 
     public void HideChallengeMode()
     {
-        ReturnToMap();
         var shrink = ChallengeMode.ScaleTo(0, 0.5f, Ease.InBack);
+        ReturnToMap(pageLeaving: shrink);
         if (LController.ChallengeMode && SavedProgress.HasLives)
         {
             int level = DorvLevelParserXML.currentLevel;
@@ -96,8 +95,7 @@ public sealed partial class TargetBoard
 
     public void HideFreeDownloadGames()
     {
-        HideBlackImage();
-        FreeDownloadGames.ScaleTo(0, 0.5f, Ease.InBack);
+        HideBlackImage(pageLeaving: FreeDownloadGames.ScaleTo(0, 0.5f, Ease.InBack));
     }
 
     public void ShowFBpopup()

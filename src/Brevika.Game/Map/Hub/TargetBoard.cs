@@ -10,6 +10,17 @@ public sealed partial class TargetBoard : Component
 
     public static GameManager? gm => ZIDUtils.gm;
 
+    const float FadeOutSeconds = 0.8f;
+
+    /// <summary>
+    /// How dark the fading overlay may still be and look clear: at 2% the map shows within about five steps of 255 of
+    /// its own brightness, which no player tells from the bare map. The fade gets there about 0.42 s into its 0.8 s.
+    /// </summary>
+    const float LooksClear = 0.02f;
+
+    /// <summary>A fade-out is under way that may let taps through; covering the map again ends it.</summary>
+    bool clearing;
+
     /// <summary>The overlay behind every hub page.</summary>
     public required SceneObject BlackImage { get; init; }
 
@@ -32,7 +43,18 @@ public sealed partial class TargetBoard : Component
     /// <summary>Brings the overlay in just behind the settings pages and the target board.</summary>
     public void ShowOverlayBehindBoards(float seconds) => ShowOverlay(depth: -8.997f, seconds);
 
-    public void HideBlackImage() => BlackImage.FadeTo(0, 0.8f).Then(HideBlackImg);
+    public void HideBlackImage() => HideBlackImage(pageLeaving: null);
+
+    /// <summary>
+    /// Fades the overlay out. It keeps taking taps while it still looks dark or the page before it is still on its way
+    /// out, so that a second tap of a close cannot reach the map, and gives the map back as soon as neither holds.
+    /// </summary>
+    public void HideBlackImage(Tween? pageLeaving)
+    {
+        clearing = true;
+        BlackImage.FadeTo(0, FadeOutSeconds).EachFrame(() => PassTapsOnceClear(pageLeaving)).Then(HideBlackImg);
+        pageLeaving?.Then(() => PassTapsOnceClear(pageLeaving));
+    }
 
     public void HideBlackImg() => BlackImage.Active = false;
 
@@ -83,16 +105,34 @@ public sealed partial class TargetBoard : Component
         }
     }
 
+    Sprite Cover => BlackImage.Get<Sprite>();
+
     void ShowOverlay(float depth, float seconds)
     {
-        BlackImage.Active = true;
+        CoverTheMap();
         BlackImage.FadeTo(1, seconds);
         BlackImage.LocalPosition = new(0.12f, -0.269f, depth);
     }
 
-    void ReturnToMap()
+    /// <summary>Puts the overlay before the map, taking every tap.</summary>
+    void CoverTheMap()
+    {
+        clearing = false;
+        BlackImage.Active = true;
+        Cover.BlocksPointer = true;
+    }
+
+    void PassTapsOnceClear(Tween? pageLeaving)
+    {
+        if (clearing && pageLeaving?.IsDone != false && Cover.Alpha * BlackImage.Opacity <= LooksClear)
+        {
+            Cover.BlocksPointer = false;
+        }
+    }
+
+    void ReturnToMap(Tween? pageLeaving = null)
     {
         LController.isEnabled = true;
-        HideBlackImage();
+        HideBlackImage(pageLeaving);
     }
 }

@@ -13,8 +13,9 @@ static class ChallengeMap
     {
         var firstBlock = Stage.Add("ChallengeBlock", FirstBlockX);
         Block(firstBlock, buttonsFrom: Origin.X);
-        var sign = new Panorama(firstBlock, Origin).Prop("sign", 2578, 236, 0.9f);
+        var sign = new Panorama(firstBlock, Origin).Prop("sign", 2578, 236, 0.84f);
         Kit.Heading(sign, "Name", "Challenge Fair", 0.36f, y: 0.06f, width: 3.4f, outline: Flavour.Pink);
+        sign.Add<ClearOfSideButtons>();
         Stage.Add("DailyChallengeController").Add(new DailyChallengeController
         {
             pieces = [firstBlock],

@@ -86,10 +86,11 @@ static class JourneyMap
     static void ThemeStart(Panorama view, MapTheme theme)
     {
         view.Scenery($"map/{theme.Sheet}/entry");
-        var sign = view.Prop("sign", 120, 236, 0.9f);
+        var sign = view.Prop("sign", 120, 236, 0.84f);
         Kit.Heading(sign, "Name", theme.Name, 0.36f, y: 0.06f, width: 3.4f, outline: Flavour.Pink);
         sign.Add(new BirdParticalAnim { Y_Pos = sign.LocalY + 0.14f, Time = 2 });
-        MapMarks.ChallengeSign(view.Spot("ChallengeSign", 1020, 330, z: 0.5f));
+        sign.Add<ClearOfSideButtons>();
+        MapMarks.ChallengeSign(view.Spot("ChallengeSign", 980, 330, z: 0.5f));
     }
 
     static void ThemeEnd(Panorama view, MapTheme theme)

@@ -63,7 +63,7 @@ public static class MapMarks
         var labels = box.AddChild("Labels", -0.85f, -0.85f, -0.1f);
         Kit.Strip(labels, "Plate", "ui/kit/counter", 1.9f, 0.56f, 0.9f, 0.55f);
         Kit.Icon(labels, "lock", 0.6f, 0.85f, 1.4f, "ImgLock");
-        Kit.Heading(labels, "text", "Win every star!", 0.27f, 0.85f, 3.1f, 3, Flavour.Purple);
+        Kit.Heading(labels, "text", "Win every star!", 0.27f, 0.85f, 3.1f, 3, Flavour.Purple).Owner.Add<ClearOfSideButtons>();
         Kit.Icon(labels, "star", 0.62f, 0.2f, 0.58f, "StarImg");
         var count = Kit.Heading(labels, "Stars", "0/90", 0.3f, 1.14f, 0.56f, 1.2f);
 
@@ -93,6 +93,9 @@ public static class MapMarks
             .Owner.Parent!;
         sign.Add<Collider>();
         sign.Add(new DailyChallenge { DaillyText = caption, Rays = rays.Owner });
+
+        // From the top of the badge to the foot of its ribbon, as large as their beat makes them; the rays are a glow.
+        spot.Add(new ClearOfSideButtons { Size = new(2.64f, 1.8f), Offset = new(0, -0.19f) });
     }
 
     static Sprite Portrait(SceneObject pin, Picture frame)
