@@ -89,7 +89,7 @@ public class SettlingTests
         }
 
         game.UntilPlayable();
-        Assert.False(game.Manager.Cells.Any(cell => cell.isFilled && game.Manager.PlainKind.checkPattern(cell.X, cell.Y, 0, true)));
+        Assert.DoesNotContain(game.Manager.Cells, cell => cell.isFilled && game.Manager.PlainKind.checkPattern(cell.X, cell.Y, 0, true));
     }
 
     [Fact]
