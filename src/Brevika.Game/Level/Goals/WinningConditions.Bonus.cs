@@ -14,7 +14,7 @@ public sealed partial class WinningConditions
     /// colours the specials that it sets off make new ones faster than it can set them off, and the board would never settle;
     /// what is left of the budget then stays unspent. The bonuses of the shipped levels set off up to about 120.
     /// </summary>
-    const int MostBonusSetOffs = 100;
+    const int MostBonusSetOffs = 200;
 
     const int MostBonusSetOffsPerPiece = 2;
 
