@@ -111,4 +111,25 @@ public class AfterMoveRuleTests
         game.Wait(1).UntilSettled();
         Assert.Equal(3, game.Manager.Cells.Count(cell => cell.piece?.thisPiece?.Tag == "banana2") + 3 * game.Goals.MergesCollected);
     }
+
+    /// <summary>On three colours of hexagons nearly every new colour makes a line, whose settle recolours again.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Colour_changers_that_keep_making_lines_let_the_board_come_to_rest(int seed)
+    {
+        using var game = TestGame.OnBoard(TestGame.Dealt(6, 5), new()
+        {
+            Machine = new() { Seed = seed },
+            Panels = "000050 050000 00000h 00h000 0h00h0",
+            Strengths = "111111 121111 111113 112111 111111",
+            Attributes = { ["activeObj"] = "3" },
+            Configure = gm => gm.boardType = BoardType.Hexagon,
+        });
+        var bot = new Bot(game, seed);
+        for (int move = 0; move < 10; move++)
+        {
+            Assert.True(bot.PlayMove());
+        }
+    }
 }

@@ -69,6 +69,29 @@ public class SettlingTests
         Assert.True(WinningConditions.islevelfinish);
     }
 
+    /// <summary>With three colours on hexagons nearly every new piece lands in a line.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_cascade_on_three_colours_of_hexagons_comes_to_rest(int seed)
+    {
+        using var game = TestGame.OnBoard(TestGame.Dealt(9, 10), new()
+        {
+            Machine = new() { Seed = seed },
+            Attributes = { ["activeObj"] = "3" },
+            Configure = gm => gm.boardType = BoardType.Hexagon,
+        });
+        for (int move = 0; move < 3; move++)
+        {
+            var (from, to) = game.UntilPlayable().PossibleMoves()[0];
+            game.Drag(from, to).Wait(1);
+        }
+
+        game.UntilPlayable();
+        Assert.DoesNotContain(game.Manager.Cells, cell => cell.isFilled && game.Manager.PlainKind.checkPattern(cell.X, cell.Y, 0, true));
+    }
+
     [Fact]
     public void A_line_made_by_a_colour_changer_unsettles_the_board()
     {

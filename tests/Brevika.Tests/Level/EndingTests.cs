@@ -31,6 +31,28 @@ public sealed class EndingTests
         game.UntilWon();
     }
 
+    /// <summary>
+    /// On three colours every special that the bonus sets off makes new ones, and the refills keep the board from settling.
+    /// </summary>
+    [Theory]
+    [InlineData("moves=35", 1)]
+    [InlineData("moves=35", 2)]
+    [InlineData("moves=99", 3)]
+    [InlineData("timebase=180", 4)]
+    [InlineData("moves=1", 5)]
+    public void A_win_on_the_fewest_colours_reaches_its_result_however_much_is_left(string budget, int seed)
+    {
+        var (key, value) = (budget.Split('=')[0], budget.Split('=')[1]);
+        using var game = TestGame.OnBoard(TestGame.Dealt(7, 7), new()
+        {
+            Machine = new() { Seed = seed, Save = new() { [Lives] = 5 } },
+            Attributes = { ["activeObj"] = "3", ["score"] = "10", [key] = value },
+        });
+        var (from, to) = game.PossibleMoves()[0];
+        game.Drag(from, to).UntilWon();
+        Assert.Equal((GameState.GameOver, null), (game.Manager.gameState, LevelFail.Instance));
+    }
+
     [Theory]
     [InlineData("10", '1', '3', 3)]
     [InlineData("900000X", '2', '2', 1)]

@@ -2,12 +2,24 @@ namespace Brevika.Game.Boards;
 
 public sealed partial class GameManager
 {
+    /// <summary>
+    /// After this many matches without the board settling, a plain piece that comes to rest in a line takes a colour that
+    /// makes none, where there is one. With three colours on hexagons nearly every new piece lands in a line, and the refill
+    /// would keep the board moving for good. Cascades on the shipped levels stay far below it.
+    /// </summary>
+    const int MostCascadeMatches = 100;
+
     /// <summary>Starts the two loops after a wait. Until then the board is laid out but nothing moves or matches.</summary>
     public void BoardCheckStart(float seconds) => StartSteps(StartLoops(seconds));
 
     /// <summary>One pass of the match loop. The kinds with the higher indices, the stronger ones, get the first say on a cell.</summary>
     public void boardChecker()
     {
+        if (currentCombo >= MostCascadeMatches)
+        {
+            Array.ForEach(Cells, BreakLineOfRestingPiece);
+        }
+
         for (int kind = ZIDRelay.CanCheckPossibleMatches ? pieceTypes.Length - 1 : -1; kind >= 0; kind--)
         {
             foreach (var cell in Cells)
@@ -27,6 +39,30 @@ public sealed partial class GameManager
         {
             cell.isActive = false;
         }
+    }
+
+    void BreakLineOfRestingPiece(Board cell)
+    {
+        if (cell is not { isActive: true, isFalling: false, isFilled: true } || !MayBeShuffled(cell) || !StartsMatch(cell, 0))
+        {
+            return;
+        }
+
+        var piece = cell.piece!;
+        int before = piece.slotNum;
+        foreach (int colour in ShuffleArray([.. Enumerable.Range(0, NumOfActiveType).Where(colour => colour != before)]))
+        {
+            piece.slotNum = colour;
+            if (!StartsMatch(cell, 0))
+            {
+                piece.slotNum = before;
+                piece.resetMe(piece.pd!, colour);
+                piece.thisPiece?.ScaleFrom(0, ZIDRelay.RecolourSeconds);
+                return;
+            }
+        }
+
+        piece.slotNum = before;
     }
 
     /// <summary>Asks a kind whether the runs through a cell make its match and, unless only probing, clears them.</summary>

@@ -7,6 +7,19 @@ public static partial class ZIDRelay
 
     const float ClimbHoldSeconds = 0.5f;
 
+    /// <summary>
+    /// After this many settles in a row that followed matches but no move, a recolour picks a colour that makes no line, where
+    /// there is one. New colours make lines, whose settle recolours again; with three colours on hexagons that can go on for
+    /// minutes.
+    /// </summary>
+    const int MostRecoloursInARow = 5;
+
+    /// <summary>The settles in a row, since the player's last move, that came after matches and recoloured.</summary>
+    public static int RecoloursSinceMove;
+
+    /// <summary>Whether the board made matches since it last settled.</summary>
+    public static bool HadMatches;
+
     /// <summary>Snaps every piece to its cell, except a character that has just begun its own swap.</summary>
     public static void SetupPiecesPositions()
     {
@@ -88,11 +101,13 @@ public static partial class ZIDRelay
             return;
         }
 
+        RecoloursSinceMove = GameManager.PlayerMadeAMoveCheck || !HadMatches ? 1 : RecoloursSinceMove + 1;
+        bool sparesLines = RecoloursSinceMove > MostRecoloursInARow;
         foreach (var cell in gm.Cells)
         {
             if (cell.isFilled && (cell.panel.pnd is ColorChangerPanel || cell.pd is RainbowPiece))
             {
-                Recolour(cell, cell.piece);
+                Recolour(cell, cell.piece, sparesLines);
             }
         }
     }
@@ -184,7 +199,7 @@ public static partial class ZIDRelay
         gm.StartSteps(makeBoardActive(to, gm.gemSwitchSpeed));
     }
 
-    static void Recolour(Board cell, GamePiece piece)
+    static void Recolour(Board cell, GamePiece piece, bool sparesLines)
     {
         int colour;
         do
@@ -193,10 +208,33 @@ public static partial class ZIDRelay
         }
         while (colour == piece.slotNum);
 
+        if (sparesLines && FirstColourWithoutLine(cell, piece) is { } free)
+        {
+            colour = free;
+        }
+
         piece.resetMe(piece.pd!, colour);
         piece.thisPiece?.RotateFrom(-215, RecolourSeconds);
         piece.thisPiece?.ScaleFrom(0, RecolourSeconds);
         gm.StartSteps(gm.MakeBoardActive(RecolourSeconds, cell));
+    }
+
+    static int? FirstColourWithoutLine(Board cell, GamePiece piece)
+    {
+        int before = piece.slotNum;
+        int? found = null;
+        foreach (int colour in GameManager.ShuffleArray([.. Enumerable.Range(0, gm.NumOfActiveType).Where(other => other != before)]))
+        {
+            piece.slotNum = colour;
+            if (!gm.PlainKind.checkPattern(cell.X, cell.Y, 0, true))
+            {
+                found = colour;
+                break;
+            }
+        }
+
+        piece.slotNum = before;
+        return found;
     }
 
     static void Climb(Board from, Board to)

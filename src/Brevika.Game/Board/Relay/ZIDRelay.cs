@@ -58,6 +58,7 @@ public static partial class ZIDRelay
     /// <summary>The board has come to rest: the kinds hear of it, and the after-move rules run.</summary>
     public static void onBoardStabilize()
     {
+        HadMatches = gm.currentCombo > 0;
         CelebrateCombo();
         foreach (var cell in gm.Cells)
         {

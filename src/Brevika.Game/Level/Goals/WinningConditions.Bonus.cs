@@ -9,6 +9,19 @@ public sealed partial class WinningConditions
     /// <summary>How often a colour piece that is still clearing is passed over before it is set off again.</summary>
     const int MostSkips = 50;
 
+    /// <summary>
+    /// The bonus sets off at most this many specials, and two more for each piece that the budget buys. On a board of few
+    /// colours the specials that it sets off make new ones faster than it can set them off, and the board would never settle;
+    /// what is left of the budget then stays unspent. The bonuses of the shipped levels set off up to about 120.
+    /// </summary>
+    const int MostBonusSetOffs = 200;
+
+    const int MostBonusSetOffsPerPiece = 2;
+
+    int bonusSetOffs, bonusSetOffBound;
+
+    bool IsBonusOver => bonusSetOffs >= bonusSetOffBound;
+
     public bool specialTheLeftovers = true;
     public bool popSpecialsBeforeEnd = true;
     public float secondsPerSpecial = 5;
@@ -108,6 +121,10 @@ public sealed partial class WinningConditions
     Steps PlayBonus()
     {
         var hurry = Owner.Add<BonusHurry>();
+        int pieces = !specialTheLeftovers ? 0
+            : isTimerGame ? (int)MathF.Ceiling(MathF.Max(0, SecondsLeft) / secondsPerSpecial)
+            : isMaxMovesGame ? Math.Max(0, MovesLeft) : 0;
+        bonusSetOffBound = MostBonusSetOffs + MostBonusSetOffsPerPiece * pieces;
         if (specialTheLeftovers)
         {
             yield return Delay.For(StartSteps(AwaitMoveSearch));
@@ -123,14 +140,20 @@ public sealed partial class WinningConditions
         }
 
         yield return Delay.For(StartSteps(AwaitMoveSearch));
-        while (popSpecialsBeforeEnd && hasRemainingSpecials())
+        while (popSpecialsBeforeEnd && hasRemainingSpecials() && !IsBonusOver)
         {
-            popASpecialPiece();
+            SetOffASpecial();
             yield return Delay.Seconds(gm.gameUpdateSpeed);
             yield return Delay.For(StartSteps(AwaitMoveSearch));
         }
 
         hurry.Detach();
+    }
+
+    void SetOffASpecial()
+    {
+        popASpecialPiece();
+        bonusSetOffs++;
     }
 
     /// <summary>The board looks for a possible move only when everything has come to rest.</summary>
@@ -145,7 +168,7 @@ public sealed partial class WinningConditions
     /// <summary>Converts a batch, sets it off, waits for the board, and so on until nothing is left.</summary>
     Steps SpendBudget(Func<bool> anyLeft, Func<bool> convert)
     {
-        while (IsSettled || anyLeft())
+        while ((IsSettled || anyLeft()) && !IsBonusOver)
         {
             if (!IsSettled)
             {
@@ -172,10 +195,10 @@ public sealed partial class WinningConditions
                 }
             }
 
-            while (hasRemainingSpecials())
+            while (hasRemainingSpecials() && !IsBonusOver)
             {
                 ZIDRelay.isStabled = false;
-                popASpecialPiece();
+                SetOffASpecial();
                 yield return Delay.Seconds(gm.gameUpdateSpeed);
             }
         }
