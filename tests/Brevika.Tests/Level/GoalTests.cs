@@ -122,6 +122,8 @@ public sealed class GoalTests
     [InlineData("rescue", 0.1f)]
     [InlineData("rescue", 0.22f)]
     [InlineData("rescue", 0.45f)]
+    [InlineData("treasure", 0f)]
+    [InlineData("treasure", 0.05f)]
     public void No_swap_is_taken_once_the_last_goal_is_met(string goal, float after)
     {
         using var game = WonByTheMatch(goal);
@@ -143,6 +145,12 @@ public sealed class GoalTests
         if (goal == "score")
         {
             return Play("moves=2 score=10");
+        }
+
+        if (goal == "treasure")
+        {
+            // The board settles before the collector looks again at the treasure on its exit.
+            return Open("moves=2 score=9X treasures=1_1", rows: "1 2 0 1 3 / t 2 0 1 3 / 0 0 1 2 1").UntilStarted();
         }
 
         var game = WithFullLives().OpenBoard(Rows, new()
