@@ -122,6 +122,15 @@ public sealed class GoalTests
     [InlineData("rescue", 0.1f)]
     [InlineData("rescue", 0.22f)]
     [InlineData("rescue", 0.45f)]
+    [InlineData("treasure", 0f)]
+    [InlineData("treasure", 0.05f)]
+    [InlineData("shaded", 0f)]
+    [InlineData("ice", 0f)]
+    [InlineData("cream", 0f)]
+    [InlineData("candy", 0f)]
+    [InlineData("chef", 0f)]
+    [InlineData("order", 0f)]
+    [InlineData("merge", 0f)]
     public void No_swap_is_taken_once_the_last_goal_is_met(string goal, float after)
     {
         using var game = WonByTheMatch(goal);
@@ -145,6 +154,11 @@ public sealed class GoalTests
             return Play("moves=2 score=10");
         }
 
+        if (goal is not ("collect" or "rescue"))
+        {
+            return WonOnItsBoard(goal);
+        }
+
         var game = WithFullLives().OpenBoard(Rows, new()
         {
             Panels = goal == "rescue" ? "90000 00000 00000 00000" : null,
@@ -157,6 +171,40 @@ public sealed class GoalTests
         game.Manager.FoxHealth = 96;
         game.Manager.FoxHealthProgress?.LocalScale = new Vector3(0.96f, 1, 1);
         return game;
+    }
+
+    /// <summary>A level of two moves with one goal of the kind, on a board where <see cref="LevelSteps.Match"/> meets it.</summary>
+    static TestGame WonOnItsBoard(string goal)
+    {
+        var (rows, setup) = goal switch
+        {
+            // The board settles before the collector looks again at the treasure on its exit.
+            "treasure" => ("1 2 0 1 3 / t 2 0 1 3 / 0 0 1 2 1", new BoardSetup { Attributes = { ["treasures"] = "1_1" } }),
+            "shaded" => (Rows, new BoardSetup { Panels = "00000 00000 00000 55500" }),
+            // The line breaks the frost above it; under the candy level's frost a candy hides.
+            "ice" => (Rows, new BoardSetup { Panels = "00000 00000 22000 00000" }),
+            "cream" => (Rows, new BoardSetup { Cream = "00000 00000 00000 10000", Attributes = { ["jellycount"] = "2" } }),
+            "candy" => (Rows, new BoardSetup { Panels = "00000 00000 20000 00000", Attributes = { ["findCandy"] = "1_0_0" } }),
+
+            // The row piece in the line takes the chef beside it, and fills the order for one fired row piece.
+            "chef" => (Rows.Replace("0 0 1 2 1", "0h 0 1 2 c"), new BoardSetup { Attributes = { ["charCheck"] = "1_1" } }),
+            "order" => (Rows.Replace("0 0 1 2 1", "0h 0 1 2 1"), new BoardSetup { Attributes = { ["cpt"] = "1a" } }),
+
+            // Four bananas of colour 5 in a line, once they have ripened.
+            "merge" => ("1 2 4 1 / 0 1 5 0 / 5 5 0 5", new BoardSetup { Attributes = { ["meregethings"] = "1" } }),
+            _ => throw new ArgumentException(goal),
+        };
+        (setup.Attributes["moves"], setup.Attributes["score"]) = ("2", "9X");
+        var started = WithFullLives().OpenBoard(rows, setup with { Refill = "45 54" }).UntilStarted();
+        if (goal == "merge")
+        {
+            foreach (var cell in started.Manager.Cells.Where(cell => cell.piece!.slotNum == 5))
+            {
+                cell.piece!.resetMe(cell.pd!, NormalPiece.SecondMergeSkin);
+            }
+        }
+
+        return started;
     }
 
     [Fact]

@@ -42,6 +42,13 @@ public sealed partial class WinningConditions
 
     bool TreasuresBrought => !isTreasureGame || treasuresCollected >= numOfTreasures;
 
+    /// <summary>
+    /// Also the treasures resting on an exit, which the collector takes at its next look. With two players the one who made
+    /// the last move gets them then, so there only the treasures taken count.
+    /// </summary>
+    bool TreasuresBroughtOrLanded =>
+        !isTreasureGame || treasuresCollected + (MainMenu.IsMultiPlayer ? 0 : TreasuresOnExits) >= numOfTreasures;
+
     /// <summary>A colour at or beyond those in play, or without a target, never holds the goal back.</summary>
     bool ColoursCollected =>
         !CountsColours
@@ -66,7 +73,7 @@ public sealed partial class WinningConditions
     /// </summary>
     bool IsWonAlready =>
         (bscoredone || ScoreReached) && (bshadeddone || ShadedCleared) && (btypesdone || ColoursCollected)
-        && (btreasuresdone || TreasuresBrought) && (boostertypesdone || PowerupsMade) && AreObstaclesGone(CandiesToFind);
+        && (btreasuresdone || TreasuresBroughtOrLanded) && (boostertypesdone || PowerupsMade) && AreObstaclesGone(CandiesToFind);
 
     /// <summary>Whether every goal is met. The budget plays no part in it.</summary>
     public bool isTargetFinished() =>

@@ -85,15 +85,23 @@ public sealed partial class WinningConditions
         MyTreasurePanels.Add(cell);
     }
 
+    /// <summary>The treasures that rest on an exit and wait for the collector. A continue lists the exits a second time.</summary>
+    int TreasuresOnExits => MyTreasurePanels.Distinct().Count(exit => LandedTreasure(exit) is not null);
+
+    /// <summary>The exit's cell when a treasure rests on it.</summary>
+    Board? LandedTreasure(Vector2 exit) =>
+        gm.board[(int)exit.X, (int)exit.Y] is { isFalling: false, isFilled: true, piece: { } piece } cell && treasureList.Contains(piece)
+            ? cell
+            : null;
+
     bool TakeLandedTreasures()
     {
         bool tookAny = false;
         foreach (var exit in MyTreasurePanels)
         {
-            if (gm.board[(int)exit.X, (int)exit.Y] is { isFalling: false, isFilled: true, piece: { } piece } cell
-                && treasureList.Contains(piece))
+            if (LandedTreasure(exit) is { } cell)
             {
-                TakeTreasure(piece, cell);
+                TakeTreasure(cell.piece!, cell);
                 tookAny = true;
             }
         }
