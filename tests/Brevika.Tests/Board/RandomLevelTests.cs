@@ -47,6 +47,35 @@ public class RandomLevelTests
         Assert.True(faults.Count == 0, $"{faults.Count} of {LevelsPerCase * weight} levels:\n{string.Join("\n", faults.Take(3))}");
     }
 
+    /// <summary>
+    /// Three colours of hexagons with seven colour changers: after a move every settle gave them colours that made new lines,
+    /// and each of those cascades ran to a hundred matches before it let the board rest, for minutes on end.
+    /// </summary>
+    [Theory]
+    [InlineData(480)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_level_whose_colour_changers_keep_starting_cascades_plays_to_its_result(int seed)
+    {
+        var level = XElement.Parse("""
+            <choco>
+              <totallevels />
+              <lv1 bid="drawn" moves="30" timebase="" collecttarget="" treasures="" ingamebg="4" score="35000X" charCheck="3_1"
+                cpt="1i_2i" jellycount="10" activeObj="3" />
+              <drawn>
+                <row panels="000g00" pStrength="111211" piecpowerary="000000" tpStrength="111211" isjelly="000000" />
+                <row panels="hg0000" pStrength="131111" piecpowerary="000000" tpStrength="231111" isjelly="100000" />
+                <row panels="0ghh00" pStrength="111221" piecpowerary="000000" tpStrength="133311" isjelly="000000" />
+                <row panels="0000gg" pStrength="111131" piecpowerary="000000" tpStrength="111111" isjelly="000000" />
+                <row panels="0g00h0" pStrength="111121" piecpowerary="000000" tpStrength="111111" isjelly="000000" />
+                <row panels="hhc00g" pStrength="321111" piecpowerary="000000" tpStrength="111113" isjelly="000000" />
+                <row panels="h000g0" pStrength="211111" piecpowerary="000000" tpStrength="211131" isjelly="000000" />
+              </drawn>
+            </choco>
+            """);
+        PlayToResult(level, BoardType.Hexagon, seed);
+    }
+
     static void PlayToResult(XElement file, BoardType type, int seed)
     {
         using var game = TestGame.Start(new() { Seed = seed, Save = new() { [LevelSteps.Lives] = 5 } });

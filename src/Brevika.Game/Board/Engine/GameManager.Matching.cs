@@ -7,7 +7,7 @@ public sealed partial class GameManager
     /// makes none, where there is one. With three colours on hexagons nearly every new piece lands in a line, and the refill
     /// would keep the board moving for good. Cascades on the shipped levels stay far below it.
     /// </summary>
-    const int MostCascadeMatches = 100;
+    internal const int MostCascadeMatches = 100;
 
     /// <summary>Starts the two loops after a wait. Until then the board is laid out but nothing moves or matches.</summary>
     public void BoardCheckStart(float seconds) => StartSteps(StartLoops(seconds));

@@ -8,9 +8,10 @@ public static partial class ZIDRelay
     const float ClimbHoldSeconds = 0.5f;
 
     /// <summary>
-    /// After this many settles in a row that followed matches but no move, a recolour picks a colour that makes no line, where
-    /// there is one. New colours make lines, whose settle recolours again; with three colours on hexagons that can go on for
-    /// minutes.
+    /// After this many settles in a row that followed matches but no move, or once the matches since the move reach the bound
+    /// of a cascade, a recolour picks a colour that makes no line, and keeps its own where every other would make one. New
+    /// colours make lines, whose settle recolours again; with three colours on hexagons each of those cascades can run to its
+    /// bound, and a few of them in a row keep the board moving for minutes.
     /// </summary>
     const int MostRecoloursInARow = 5;
 
@@ -19,6 +20,9 @@ public static partial class ZIDRelay
 
     /// <summary>Whether the board made matches since it last settled.</summary>
     public static bool HadMatches;
+
+    /// <summary>The matches since the player's last move, over all the settles since.</summary>
+    public static int MatchesSinceMove;
 
     /// <summary>Snaps every piece to its cell, except a character that has just begun its own swap.</summary>
     public static void SetupPiecesPositions()
@@ -102,7 +106,7 @@ public static partial class ZIDRelay
         }
 
         RecoloursSinceMove = GameManager.PlayerMadeAMoveCheck || !HadMatches ? 1 : RecoloursSinceMove + 1;
-        bool sparesLines = RecoloursSinceMove > MostRecoloursInARow;
+        bool sparesLines = RecoloursSinceMove > MostRecoloursInARow || MatchesSinceMove >= GameManager.MostCascadeMatches;
         foreach (var cell in gm.Cells)
         {
             if (cell.isFilled && (cell.panel.pnd is ColorChangerPanel || cell.pd is RainbowPiece))
@@ -208,9 +212,14 @@ public static partial class ZIDRelay
         }
         while (colour == piece.slotNum);
 
-        if (sparesLines && FirstColourWithoutLine(cell, piece) is { } free)
+        if (sparesLines)
         {
-            colour = free;
+            // On a board at rest its own colour makes no line, when every other colour would.
+            colour = FirstColourWithoutLine(cell, piece) ?? piece.slotNum;
+            if (colour == piece.slotNum)
+            {
+                return;
+            }
         }
 
         piece.resetMe(piece.pd!, colour);

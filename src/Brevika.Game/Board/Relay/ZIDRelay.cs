@@ -59,6 +59,7 @@ public static partial class ZIDRelay
     public static void onBoardStabilize()
     {
         HadMatches = gm.currentCombo > 0;
+        MatchesSinceMove = (GameManager.PlayerMadeAMoveCheck ? 0 : MatchesSinceMove) + gm.currentCombo;
         CelebrateCombo();
         foreach (var cell in gm.Cells)
         {
