@@ -48,21 +48,31 @@ public sealed partial class GameManager
             return;
         }
 
+        if (ColourWithoutLine(cell) is { } colour)
+        {
+            cell.piece!.resetMe(cell.piece.pd!, colour);
+            cell.piece.thisPiece?.ScaleFrom(0, ZIDRelay.RecolourSeconds);
+        }
+    }
+
+    /// <summary>A colour other than its own in which the cell's piece would start no line, or none when every colour would.</summary>
+    public int? ColourWithoutLine(Board cell)
+    {
         var piece = cell.piece!;
         int before = piece.slotNum;
+        int? found = null;
         foreach (int colour in ShuffleArray([.. Enumerable.Range(0, NumOfActiveType).Where(colour => colour != before)]))
         {
             piece.slotNum = colour;
             if (!StartsMatch(cell, 0))
             {
-                piece.slotNum = before;
-                piece.resetMe(piece.pd!, colour);
-                piece.thisPiece?.ScaleFrom(0, ZIDRelay.RecolourSeconds);
-                return;
+                found = colour;
+                break;
             }
         }
 
         piece.slotNum = before;
+        return found;
     }
 
     /// <summary>Asks a kind whether the runs through a cell make its match and, unless only probing, clears them.</summary>

@@ -215,7 +215,7 @@ public static partial class ZIDRelay
         if (sparesLines)
         {
             // On a board at rest its own colour makes no line, when every other colour would.
-            colour = FirstColourWithoutLine(cell, piece) ?? piece.slotNum;
+            colour = gm.ColourWithoutLine(cell) ?? piece.slotNum;
             if (colour == piece.slotNum)
             {
                 return;
@@ -226,24 +226,6 @@ public static partial class ZIDRelay
         piece.thisPiece?.RotateFrom(-215, RecolourSeconds);
         piece.thisPiece?.ScaleFrom(0, RecolourSeconds);
         gm.StartSteps(gm.MakeBoardActive(RecolourSeconds, cell));
-    }
-
-    static int? FirstColourWithoutLine(Board cell, GamePiece piece)
-    {
-        int before = piece.slotNum;
-        int? found = null;
-        foreach (int colour in GameManager.ShuffleArray([.. Enumerable.Range(0, gm.NumOfActiveType).Where(other => other != before)]))
-        {
-            piece.slotNum = colour;
-            if (!gm.PlainKind.checkPattern(cell.X, cell.Y, 0, true))
-            {
-                found = colour;
-                break;
-            }
-        }
-
-        piece.slotNum = before;
-        return found;
     }
 
     static void Climb(Board from, Board to)
