@@ -19,8 +19,24 @@ public abstract class View : Component
         * Matrix3x2.CreateTranslation(VirtualScreen.Area.Centre);
 
     /// <summary>The view that shows an object: the interface that it stands under, or the front camera that sees its layer.</summary>
-    public static View? Of(SceneObject shown) =>
-        (View?)shown.FindAbove<InterfaceRoot>() ?? InOrder().FindLast(view => view is Camera camera && camera.Sees(shown));
+    public static View? Of(SceneObject shown)
+    {
+        if (shown.FindAbove<InterfaceRoot>() is { } screen)
+        {
+            return screen;
+        }
+
+        var views = InOrder();
+        for (int i = views.Count - 1; i >= 0; i--)
+        {
+            if (views[i] is Camera camera && camera.Sees(shown))
+            {
+                return camera;
+            }
+        }
+
+        return null;
+    }
 
     public Vector2 ToScreen(Vector3 point) => Vector2.Transform(point.XY(), ScreenMatrix);
 

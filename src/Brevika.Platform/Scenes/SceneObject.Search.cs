@@ -34,8 +34,19 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Every such component on it or under it, depth first.</summary>
-    public List<T> AllBelow<T>(bool includeInactive = false) where T : class =>
-        [.. Branch(includeInactive).SelectMany(node => node.ComponentList).OfType<T>()];
+    public List<T> AllBelow<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        AllBelow(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Like <see cref="AllBelow{T}(bool)"/>, into a list that the caller keeps, for work done every frame.</summary>
+    public void AllBelow<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        found.Clear();
+        AddBelow(found, includeInactive);
+    }
 
     /// <summary>The first such component on it or on an ancestor.</summary>
     public T? FindAbove<T>() where T : class => Find<T>() ?? Parent?.FindAbove<T>();
@@ -55,6 +66,25 @@ public sealed partial class SceneObject
         var nodes = new List<SceneObject>();
         Collect(nodes, includeInactive);
         return nodes;
+    }
+
+    void AddBelow<T>(List<T> found, bool includeInactive) where T : class
+    {
+        foreach (var component in ComponentList)
+        {
+            if (component is T match)
+            {
+                found.Add(match);
+            }
+        }
+
+        foreach (var child in ChildList)
+        {
+            if (includeInactive || child.active)
+            {
+                child.AddBelow(found, includeInactive);
+            }
+        }
     }
 
     void Collect(List<SceneObject> nodes, bool includeInactive)

@@ -8,6 +8,7 @@ public abstract class Tween
 
     readonly float seconds;
     readonly Ease ease;
+    float delay;
     double elapsed;
     float rest;
     Repeat repeat;
@@ -21,6 +22,7 @@ public abstract class Tween
     {
         (Target, Kind, this.seconds, this.ease) = (target, kind, seconds, ease);
         Engine.Current.Tweens.Add(this);
+        IsListed = true;
     }
 
     public TweenKind Kind { get; }
@@ -30,10 +32,31 @@ public abstract class Tween
     internal bool HasBegun { get; private set; }
     internal bool IsPaused { get; set; }
 
+    /// <summary>Whether the runner holds it; it lets go of a tween once it is done.</summary>
+    internal bool IsListed { get; set; }
+
     /// <summary>Waits first. The start value is read when the wait ends.</summary>
     public Tween After(float delay)
     {
+        this.delay = delay;
         elapsed = -delay;
+        return this;
+    }
+
+    /// <summary>
+    /// Plays it again from the start, running, done or stopped, as a tween made now with the same settings would: it waits,
+    /// then reads its start value and replaces a running tween of its kind. A motion that recurs can keep its tween this way
+    /// rather than make a new one each time.
+    /// </summary>
+    public Tween Restart()
+    {
+        (IsDone, HasBegun, IsPaused, backwards, elapsed) = (false, false, false, false, -delay);
+        if (!IsListed)
+        {
+            Engine.Current.Tweens.Add(this);
+            IsListed = true;
+        }
+
         return this;
     }
 
@@ -106,12 +129,12 @@ public abstract class Tween
 
         bool atEnd = elapsed >= seconds - Clock.Tolerance;
         float share = atEnd ? 1 : (float)(elapsed / seconds);
-        Apply(ease.At(backwards ? 1 - share : share));
+        Apply(!backwards ? ease.At(share) : repeat == Repeat.PingPong ? ease.At(1 - share) : 1 - ease.At(share));
         updated?.Invoke();
         if (atEnd && !IsDone)
         {
             IsDone = repeat == Repeat.None;
-            backwards ^= repeat == Repeat.PingPong;
+            backwards ^= repeat is Repeat.PingPong or Repeat.BackAndForth;
             elapsed = -rest;
             completed?.Invoke();
         }

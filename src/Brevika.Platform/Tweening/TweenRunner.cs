@@ -11,11 +11,47 @@ sealed class TweenRunner
     {
         for (int i = 0; i < tweens.Count; i++)
         {
-            if (ReferenceEquals(tweens[i].Target, target) && !tweens[i].IsDone && (kind is null || tweens[i].Kind == kind))
+            if (IsOn(tweens[i], target, kind))
             {
                 yield return tweens[i];
             }
         }
+    }
+
+    // Stopping, pausing and asking are done often, so they walk the list rather than make an enumerator.
+    public void Stop(SceneObject target, TweenKind? kind)
+    {
+        for (int i = 0; i < tweens.Count; i++)
+        {
+            if (IsOn(tweens[i], target, kind))
+            {
+                tweens[i].Stop();
+            }
+        }
+    }
+
+    public void SetPaused(SceneObject target, bool paused)
+    {
+        for (int i = 0; i < tweens.Count; i++)
+        {
+            if (IsOn(tweens[i], target, null))
+            {
+                tweens[i].IsPaused = paused;
+            }
+        }
+    }
+
+    public bool Has(SceneObject target, TweenKind? kind)
+    {
+        for (int i = 0; i < tweens.Count; i++)
+        {
+            if (IsOn(tweens[i], target, kind))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     public void StopRivalsOf(Tween newcomer)
@@ -28,6 +64,9 @@ sealed class TweenRunner
             }
         }
     }
+
+    static bool IsOn(Tween tween, SceneObject target, TweenKind? kind) =>
+        ReferenceEquals(tween.Target, target) && !tween.IsDone && (kind is null || tween.Kind == kind);
 
     public void Advance()
     {
@@ -44,6 +83,11 @@ sealed class TweenRunner
             }
         }
 
-        tweens.RemoveAll(static tween => tween.IsDone);
+        foreach (var tween in tweens)
+        {
+            tween.IsListed = !tween.IsDone;
+        }
+
+        tweens.RemoveAll(static tween => !tween.IsListed);
     }
 }

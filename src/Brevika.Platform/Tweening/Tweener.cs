@@ -116,27 +116,13 @@ public static class Tweener
         new ShareTween(target, TweenKind.Value, seconds, ease, () => share => update(float.Lerp(from, to, share)));
 
     /// <summary>Stops the object's own tweens, or those of one kind, without their completions.</summary>
-    public static void StopTweens(this SceneObject target, TweenKind? kind = null)
-    {
-        foreach (var tween in Engine.Current.Tweens.On(target, kind))
-        {
-            tween.Stop();
-        }
-    }
+    public static void StopTweens(this SceneObject target, TweenKind? kind = null) => Engine.Current.Tweens.Stop(target, kind);
 
-    public static void PauseTweens(this SceneObject target) => SetPaused(target, true);
+    public static void PauseTweens(this SceneObject target) => Engine.Current.Tweens.SetPaused(target, true);
 
-    public static void ResumeTweens(this SceneObject target) => SetPaused(target, false);
+    public static void ResumeTweens(this SceneObject target) => Engine.Current.Tweens.SetPaused(target, false);
 
-    public static bool HasTweens(this SceneObject target, TweenKind? kind = null) => Engine.Current.Tweens.On(target, kind).Any();
-
-    static void SetPaused(SceneObject target, bool paused)
-    {
-        foreach (var tween in Engine.Current.Tweens.On(target))
-        {
-            tween.IsPaused = paused;
-        }
-    }
+    public static bool HasTweens(this SceneObject target, TweenKind? kind = null) => Engine.Current.Tweens.Has(target, kind);
 
     static Func<float, Vector3> Punch(Axes amount) => t => amount.Over(Vector3.Zero) * float.Exp2(-10 * t) * float.SinPi(t / 0.15f);
 
