@@ -14,6 +14,10 @@ public sealed class ClearOfSideButtons : Component
 
     public Vector2 Offset { get; init; }
 
+    // Kept between frames only so that looking every frame makes no garbage.
+    readonly List<Graphic> buttonGraphics = [];
+    readonly List<Collider> colliders = [];
+
     Box LocalBounds => Size is { } size ? Box.Around(Offset, size) : Owner.Get<Graphic>().LocalBounds;
 
     protected override void OnFrame()
@@ -25,27 +29,41 @@ public sealed class ClearOfSideButtons : Component
 
         var sign = ToScreen(view, LocalBounds.Transformed(Owner.Matrix));
         var screen = VirtualScreen.Area;
-        float room = new[] { sign.Min.X, sign.Min.Y, screen.Max.X - sign.Max.X, screen.Max.Y - sign.Max.Y }.Min();
-        var panel = SettingPanel.Instance;
-        foreach (var button in panel is null ? [] : panel.LevelSelectionLeftButtons.Concat(panel.LevelSelectionRightButtons))
+        float room = MathF.Min(MathF.Min(sign.Min.X, sign.Min.Y), MathF.Min(screen.Max.X - sign.Max.X, screen.Max.Y - sign.Max.Y));
+        if (SettingPanel.Instance is { } panel)
         {
-            if (button.IsActiveInScene && View.Of(button) is { } buttons)
-            {
-                foreach (var graphic in button.AllBelow<Graphic>())
-                {
-                    room = MathF.Min(room, Gap(sign, ToScreen(buttons, graphic.Bounds)));
-                }
-            }
+            room = MathF.Min(room, RoomBeside(sign, panel.LevelSelectionLeftButtons));
+            room = MathF.Min(room, RoomBeside(sign, panel.LevelSelectionRightButtons));
         }
 
         // While a popup has sent the side buttons away, a hidden sign stays hidden behind it rather than come out where they stood.
         bool buttonsAway = LevelsController.Instance?.IsPopupOpened == true && Owner.Opacity == 0;
         float step = Clock.Delta / FadeSeconds;
         Owner.Opacity = room >= 0 && !buttonsAway ? MathF.Min(1, Owner.Opacity + step) : MathF.Max(0, Owner.Opacity - step);
-        foreach (var collider in Owner.AllBelow<Collider>())
+        Owner.AllBelow(colliders);
+        foreach (var collider in colliders)
         {
             collider.Enabled = Owner.Opacity > 0;
         }
+    }
+
+    /// <summary>How far the sign stands from the nearest of these buttons that shows, below zero when it is under one.</summary>
+    float RoomBeside(Box sign, SceneObject[] buttons)
+    {
+        float room = float.MaxValue;
+        foreach (var button in buttons)
+        {
+            if (button.IsActiveInScene && View.Of(button) is { } view)
+            {
+                button.AllBelow(buttonGraphics);
+                foreach (var graphic in buttonGraphics)
+                {
+                    room = MathF.Min(room, Gap(sign, ToScreen(view, graphic.Bounds)));
+                }
+            }
+        }
+
+        return room;
     }
 
     static Box ToScreen(View view, Box box)

@@ -51,6 +51,23 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(values.Count - 1, values.IndexOf(0.7f));
     }
 
+    [Theory]
+    [InlineData(Ease.OutExpo, 0.01f)]
+    [InlineData(Ease.OutBack, 0.5f)]
+    public void Back_and_forth_moves_as_a_chain_of_tweens_to_one_end_then_the_other_does(Ease ease, float rest)
+    {
+        var chained = Stage.Add("chained", 1, 2, 3);
+        void There() => chained.MoveTo(Axes.X(5), 0.3f, ease).After(rest).Then(Back);
+        void Back() => chained.MoveTo(Axes.X(1), 0.3f, ease).After(rest).Then(There);
+        There();
+        thing.MoveTo(Axes.X(5), 0.3f, ease).After(rest).Repeating(Repeat.BackAndForth, rest);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Frames(1);
+            Assert.Equal(chained.X, thing.X, 5);
+        }
+    }
+
     [Fact]
     public void A_tween_waits_while_inactive_or_paused_and_dies_with_its_object()
     {

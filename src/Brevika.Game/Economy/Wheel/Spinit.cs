@@ -165,13 +165,13 @@ public sealed class Spinit : Component
 
     void ShowBet()
     {
-        TotalMoney.Text = $"{totalmoney}";
+        TotalMoney.ShowNumber(totalmoney);
         int counted = Host.Store.GetInt(CountKey, spincount);
         if (counted > 0)
         {
             spincount = counted;
             betAmount = Math.Clamp(betAmount, minbetamt, maxbetamt);
-            BetAmount.Text = $"{betAmount}";
+            BetAmount.ShowNumber(betAmount);
         }
         else if (rott == Still)
         {

@@ -50,13 +50,9 @@ public sealed partial class WinningConditions
         !isTreasureGame || treasuresCollected + (MainMenu.IsMultiPlayer ? 0 : TreasuresOnExits) >= numOfTreasures;
 
     /// <summary>A colour at or beyond those in play, or without a target, never holds the goal back.</summary>
-    bool ColoursCollected =>
-        !CountsColours
-        || Enumerable.Range(0, Math.Min(gm.NumOfActiveType, numToGet.Length)).All(colour => gm.matchCount[colour] >= numToGet[colour]);
+    bool ColoursCollected => !CountsColours || AllReached(gm.matchCount, numToGet, Math.Min(gm.NumOfActiveType, numToGet.Length));
 
-    bool PowerupsMade =>
-        !isGetPowerUpTypesGame
-        || Enumerable.Range(0, numOfPowerupToGet.Length).All(slot => gm.matchPowerupCount[slot] >= numOfPowerupToGet[slot]);
+    bool PowerupsMade => !isGetPowerUpTypesGame || AllReached(gm.matchPowerupCount, numOfPowerupToGet, numOfPowerupToGet.Length);
 
     /// <summary>
     /// The hidden candies still to find, also those that the poll has yet to collect. Two players share the candies, so there
@@ -141,6 +137,20 @@ public sealed partial class WinningConditions
             ShowRemaining(FrozenCountText, Level.HiddenCandiesCount);
             ShowRemaining(OpponentFrozenCountText, needed - opponentRemovedHiddenCandies.Count);
         }
+    }
+
+    /// <summary>Whether each of the first counts has reached its target. A loop, as a swap asks this while the finger moves.</summary>
+    static bool AllReached(int[] counts, int[] targets, int first)
+    {
+        for (int i = 0; i < first; i++)
+        {
+            if (counts[i] < targets[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     public bool CanMakeMove() =>

@@ -26,6 +26,12 @@ public sealed class Tweens : Component
 
     public float DefaultWaitTime { get; set; } = 0.3f;
 
+    // The two halves of the last pulse, played again while nothing that shapes a pulse has changed, so that a button that
+    // keeps breathing makes no garbage.
+    Tween? growing;
+    Tween? shrinking;
+    (Vector3, float, EffectType, float) shapedBy;
+
     /// <summary>Ends a button's pulse and tweens and gives it a scale to rest at.</summary>
     public static void Settle(SceneObject button, Vector3 scale)
     {
@@ -75,10 +81,18 @@ public sealed class Tweens : Component
             return;
         }
 
+        var shape = (ScaleValue, ChangeAmount, ScaleEffectType, TotalTime);
+        if (growing is not null && shape == shapedBy)
+        {
+            growing.Restart();
+            return;
+        }
+
+        (shapedBy, shrinking) = (shape, null);
         var (x, y, a) = (ScaleValue.X, ScaleValue.Y, ChangeAmount);
         if (ScaleEffectType == EffectType.HEARTBEAT)
         {
-            Owner.PunchScale(new Vector3(a), 2 * TotalTime);
+            growing = Owner.PunchScale(new Vector3(a), 2 * TotalTime);
             return;
         }
 
@@ -92,10 +106,10 @@ public sealed class Tweens : Component
             _ => new(x * (1 + a), y * (1 + a)),
         };
         var ease = ScaleEffectType == EffectType.JELLYEFFECT_XY ? Ease.Spring : Ease.Linear;
-        Owner.ScaleTo(goal, TotalTime, ease).Then(ScaleDecreaseButton);
+        growing = Owner.ScaleTo(goal, TotalTime, ease).Then(ScaleDecreaseButton);
     }
 
-    public void ScaleDecreaseButton() => Owner.ScaleTo(ScaleValue, TotalTime, Ease.Linear);
+    public void ScaleDecreaseButton() => shrinking = shrinking?.Restart() ?? Owner.ScaleTo(ScaleValue, TotalTime, Ease.Linear);
 
     protected override void OnStart()
     {

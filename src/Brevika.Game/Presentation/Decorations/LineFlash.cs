@@ -10,12 +10,16 @@ public abstract class LineFlash(Vector2 size) : Component
     /// <summary>How long one flash lasts, from its start until it is gone.</summary>
     public const float Seconds = GrowSeconds + VanishSeconds;
 
+    // Every flash plays these two again, so that a flash that recurs makes no garbage.
+    Tween? grow;
+    Tween? fade;
+
     public SceneObject? RingEffect { get; init; }
 
     public void animate()
     {
-        Owner.ScaleTo(size, 0.5f, Ease.OutBack);
-        Vanish().After(GrowSeconds);
+        grow = grow?.Restart() ?? Owner.ScaleTo(size, 0.5f, Ease.OutBack);
+        fade = fade?.Restart() ?? Vanish().After(GrowSeconds);
     }
 
     /// <summary>Cuts the flash short.</summary>

@@ -16,20 +16,23 @@ public sealed class rotateInARect : Component
 
     public float distance => Vector3.Distance(Owner.LocalPosition, poses[Targ].LocalPosition);
 
-    protected override void OnWake() => StartLeg(distance / timeToTake * speedMultiplyer);
+    // From the second round on, every round runs the same legs, so each plays again and circling makes no garbage.
+    Tween?[] legs = [];
+
+    protected override void OnWake()
+    {
+        legs = new Tween?[poses.Length];
+        timeToTake = distance / timeToTake * speedMultiplyer;
+        Owner.MoveLocalTo(poses[Targ].LocalPosition, timeToTake, Ease.Linear);
+    }
 
     protected override void OnFrame()
     {
         if (distance == 0)
         {
             Targ = (Targ + 1) % poses.Length;
-            StartLeg(distance * speedMultiplyer);
+            timeToTake = distance * speedMultiplyer;
+            legs[Targ] = legs[Targ]?.Restart() ?? Owner.MoveLocalTo(poses[Targ].LocalPosition, timeToTake, Ease.Linear);
         }
-    }
-
-    void StartLeg(float seconds)
-    {
-        timeToTake = seconds;
-        Owner.MoveLocalTo(poses[Targ].LocalPosition, seconds, Ease.Linear);
     }
 }

@@ -8,6 +8,11 @@ public sealed class ButtonAnims : Component
 
     Vector3 scaleOfObj;
     bool shouldStopAnim;
+
+    // The two halves of the motion there and back, kept so that a part that keeps moving makes no garbage.
+    AnimType? halvesOf;
+    Tween? outwardHalf;
+    Tween? returnHalf;
     float rotateZ;
     float posY;
 
@@ -37,30 +42,41 @@ public sealed class ButtonAnims : Component
 
     float Half => TargetTime / 2;
 
-    /// <summary>One cycle, which then starts the next on this component.</summary>
+    /// <summary>The cycles, one after another, each after its rest, until it is stopped.</summary>
     public Steps StartAnim(float waitTime)
     {
-        yield return Delay.Seconds(waitTime);
-        if (shouldStopAnim)
+        for (float wait = waitTime; ; wait += Rest())
         {
-            shouldStopAnim = false;
-            yield break;
-        }
+            yield return Delay.Seconds(wait);
+            if (shouldStopAnim)
+            {
+                shouldStopAnim = false;
+                yield break;
+            }
 
-        var motion = TargetAnim != AnimType.LEFTRIGHTORUPDOWN ? TargetAnim : Chance.Pick([AnimType.UPDOWN, AnimType.LEFTRIGHT]);
-        switch (motion)
-        {
-            case AnimType.POPUPEFFECT:
-                Owner.ScaleFrom(Owner.LocalScale.XY() * new Vector2(1 - Amount, 1 + Amount), TargetTime, Ease.OutElastic);
-                StartNext(TargetTime);
-                break;
-            case AnimType.BOUNCE:
-                Target.PunchPosition(Axes.Y(Amount), TargetTime);
-                StartNext(Half);
-                break;
-            default:
-                StartSteps(OutAndBack(motion));
-                break;
+            var motion = TargetAnim != AnimType.LEFTRIGHTORUPDOWN ? TargetAnim : Chance.Pick([AnimType.UPDOWN, AnimType.LEFTRIGHT]);
+            switch (motion)
+            {
+                case AnimType.POPUPEFFECT:
+                    Owner.ScaleFrom(Owner.LocalScale.XY() * new Vector2(1 - Amount, 1 + Amount), TargetTime, Ease.OutElastic);
+                    wait = TargetTime;
+                    break;
+                case AnimType.BOUNCE:
+                    Target.PunchPosition(Axes.Y(Amount), TargetTime);
+                    wait = Half;
+                    break;
+                default:
+                    PlayHalf(motion, outward: true);
+                    yield return Delay.Seconds(Half + PauseBetweenHalves);
+                    PlayHalf(motion, outward: false);
+                    wait = Half;
+                    break;
+            }
+
+            if (SingleShot)
+            {
+                yield break;
+            }
         }
     }
 
@@ -82,42 +98,41 @@ public sealed class ButtonAnims : Component
         }
     }
 
-    Steps OutAndBack(AnimType motion)
+    /// <summary>Plays one half of a motion there and back; while the motion stays the same, each half plays its tween again.</summary>
+    void PlayHalf(AnimType motion, bool outward)
     {
-        PlayHalf(motion, Amount);
-        yield return Delay.Seconds(Half + PauseBetweenHalves);
-        PlayHalf(motion, -Amount);
-        StartNext(Half);
+        if (motion != halvesOf)
+        {
+            (halvesOf, outwardHalf, returnHalf) = (motion, null, null);
+        }
+
+        if (outward)
+        {
+            outwardHalf = outwardHalf?.Restart() ?? NewHalf(motion, Amount);
+        }
+        else
+        {
+            returnHalf = returnHalf?.Restart() ?? NewHalf(motion, -Amount);
+        }
     }
 
-    void PlayHalf(AnimType motion, float change)
+    Tween NewHalf(AnimType motion, float change)
     {
         switch (motion)
         {
             case AnimType.ZOOMINOUT:
                 scaleOfObj = scaleOfObj.XY() == Vector2.Zero ? Target.LocalScale : scaleOfObj;
-                Target.ScaleTo(scaleOfObj * (change == Amount ? 1 - Amount : 1), Half, Ease.Linear);
-                break;
+                return Target.ScaleTo(scaleOfObj * (change == Amount ? 1 - Amount : 1), Half, Ease.Linear);
             case AnimType.UPDOWN:
                 posY += change;
-                Target.MoveLocalTo(Axes.Y(posY), Half, Ease.Linear);
-                break;
+                return Target.MoveLocalTo(Axes.Y(posY), Half, Ease.Linear);
             case AnimType.LEFTRIGHT:
-                Target.MoveLocalTo(Axes.X(Target.LocalX + change), Half, Ease.Linear);
-                break;
+                return Target.MoveLocalTo(Axes.X(Target.LocalX + change), Half, Ease.Linear);
             default:
                 rotateZ += change;
-                Target.RotateTo(rotateZ, Half, Ease.Linear);
-                break;
+                return Target.RotateTo(rotateZ, Half, Ease.Linear);
         }
     }
 
-    void StartNext(float motionLeft)
-    {
-        if (!SingleShot)
-        {
-            float rest = LoopAtRandom ? Chance.Between(WaitTimeToLoop, LongestRestFactor * WaitTimeToLoop) : WaitTimeToLoop;
-            StartSteps(StartAnim(motionLeft + rest));
-        }
-    }
+    float Rest() => LoopAtRandom ? Chance.Between(WaitTimeToLoop, LongestRestFactor * WaitTimeToLoop) : WaitTimeToLoop;
 }

@@ -72,7 +72,17 @@ public sealed class TitleAnimation : Component
 
     public void StartTitleAnimation() => GameTitle.Get<Animator>().Enabled = true;
 
+    /// <summary>Hops now, and from now on hops and rests by turns.</summary>
     public void StartCharacterAnimation()
+    {
+        Hop();
+        CallEvery(HopSeconds, HopSeconds + RestSeconds, StopAnim);
+        CallEvery(HopSeconds + RestSeconds, HopSeconds + RestSeconds, Hop);
+    }
+
+    public void StopAnim() => MainCharacter.Instance?.StopAnimation();
+
+    void Hop()
     {
         PaperPartilces.Active = true;
         MainCharacter.Instance?.StartAnimation();
@@ -80,14 +90,6 @@ public sealed class TitleAnimation : Component
         {
             StartSteps(PlayJumpSound(0));
         }
-
-        CallAfter(HopSeconds, StopAnim);
-    }
-
-    public void StopAnim()
-    {
-        MainCharacter.Instance?.StopAnimation();
-        CallAfter(RestSeconds, StartCharacterAnimation);
     }
 
     protected override void OnWake() => Array.ForEach([GameTitle, Character, .. PGSbuttons], static piece => piece.Active = false);

@@ -13,25 +13,20 @@ public sealed class LS_CharAnim : Component
     /// <summary>The height scale after breathing in.</summary>
     public float y2 { get; init; } = 1;
 
+    /// <summary>The animator, which blinks the eyes, runs this long at the start of every period.</summary>
+    const float BlinkSeconds = 1;
+    const float BlinkPeriod = 3;
+
     protected override void OnStart()
     {
-        PlayAnim2();
-        CallAfter(1, EyeBlink);
+        // Out first, then in and out for good, as one tween.
+        Owner.ScaleTo(Axes.Y(y1), HalfBreathSeconds, Ease.Linear)
+            .Then(() => Owner.ScaleTo(Axes.Y(y2), HalfBreathSeconds, Ease.Linear).Repeating(Repeat.BackAndForth));
+        CallEvery(BlinkSeconds, BlinkPeriod, EyeBlink);
+        CallEvery(BlinkPeriod, BlinkPeriod, EyeBlinkPlay);
     }
 
-    void PlayAnim() => Owner.ScaleTo(Axes.Y(y2), HalfBreathSeconds, Ease.Linear).Then(PlayAnim2);
+    void EyeBlink() => Char.Enabled = false;
 
-    void PlayAnim2() => Owner.ScaleTo(Axes.Y(y1), HalfBreathSeconds, Ease.Linear).Then(PlayAnim);
-
-    void EyeBlink()
-    {
-        Char.Enabled = false;
-        CallAfter(2, EyeBlinkPlay);
-    }
-
-    void EyeBlinkPlay()
-    {
-        Char.Enabled = true;
-        CallAfter(1, EyeBlink);
-    }
+    void EyeBlinkPlay() => Char.Enabled = true;
 }
