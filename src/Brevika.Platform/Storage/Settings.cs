@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Brevika.Platform.Storage;
 
 /// <summary>The optional settings.json of the data folder. A name such as "adverts.banner" reaches into nested objects.</summary>
-public sealed class Settings
+public sealed partial class Settings
 {
     static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
