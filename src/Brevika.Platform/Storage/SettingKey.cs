@@ -15,6 +15,8 @@ public sealed record SettingKey(string Name, SettingKind Kind)
 
     public static SettingKey TrueOrFalse(string name) => new(name, SettingKind.TrueOrFalse);
 
+    public static SettingKey Number(string name) => new(name, SettingKind.Number);
+
     public static SettingKey Texts(string name) => new(name, SettingKind.Texts);
 
     public static SettingKey Objects(string name, params SettingKey[] entryKeys) => new(name, SettingKind.Objects) { EntryKeys = entryKeys };

@@ -9,6 +9,9 @@ public enum SettingKind
     /// <summary>Read with <see cref="Settings.GetBool"/>.</summary>
     TrueOrFalse,
 
+    /// <summary>Read with <see cref="Settings.GetNumber"/>.</summary>
+    Number,
+
     /// <summary>Read with <see cref="Settings.GetList"/>, each entry by the name "".</summary>
     Texts,
 

@@ -12,9 +12,11 @@ public sealed partial class Settings
     /// Warns once of each entry of the file that none of <paramref name="read"/> reads, and of each value of another kind than its
     /// key's. Nothing that is read changes: such a value leaves its reader with the default, as it always did.
     /// </summary>
-    /// <param name="read">Every setting that is read, by its full dotted name.</param>
+    /// <param name="read">Every setting that is read, by its full dotted name. From now on, a read of any other is a fault.</param>
     public void Check(IReadOnlyList<SettingKey> read)
     {
+        table = read;
+
         // Undefined: there is no file, or it could not be read and has been reported as ignored already.
         if (root.ValueKind == JsonValueKind.Undefined)
         {
@@ -86,6 +88,9 @@ public sealed partial class Settings
         {
             case SettingKind.Text when value.ValueKind != JsonValueKind.String:
                 yield return WrongKind(name, "a text", value);
+                break;
+            case SettingKind.Number when value.ValueKind != JsonValueKind.Number:
+                yield return WrongKind(name, "a number", value);
                 break;
             case SettingKind.TrueOrFalse when value.ValueKind is not (JsonValueKind.True or JsonValueKind.False):
                 yield return WrongKind(name, "true or false", value);

@@ -9,20 +9,31 @@ public sealed partial class Settings
 
     readonly JsonElement root;
 
+    // Once checked, the table of what is read: a read of a name missing from it, or of another kind, is a fault of the game, as the
+    // check would call that setting unread. Each such name is reported once, since some are read every frame.
+    IReadOnlyList<SettingKey>? table;
+    HashSet<string> faulted = [];
+
     Settings(JsonElement root) => this.root = root;
 
     public string GetString(string name, string fallback = "") =>
-        Find(name) is { ValueKind: JsonValueKind.String } value ? value.GetString()! : fallback;
+        Find(name, SettingKind.Text) is { ValueKind: JsonValueKind.String } value ? value.GetString()! : fallback;
 
     public bool GetBool(string name, bool fallback = false) =>
-        Find(name) is { ValueKind: JsonValueKind.True or JsonValueKind.False } value ? value.GetBoolean() : fallback;
+        Find(name, SettingKind.TrueOrFalse) is { ValueKind: JsonValueKind.True or JsonValueKind.False } value ? value.GetBoolean() : fallback;
 
     public float GetNumber(string name, float fallback = 0) =>
-        Find(name) is { ValueKind: JsonValueKind.Number } value && value.TryGetSingle(out float number) ? number : fallback;
+        Find(name, SettingKind.Number) is { ValueKind: JsonValueKind.Number } value && value.TryGetSingle(out float number) ? number : fallback;
 
     /// <summary>The entries of an array, each as settings of its own; the name "" reads an entry that is a plain value.</summary>
-    public IReadOnlyList<Settings> GetList(string name) =>
-        Find(name) is { ValueKind: JsonValueKind.Array } list ? [.. list.EnumerateArray().Select(entry => new Settings(entry))] : [];
+    public IReadOnlyList<Settings> GetList(string name)
+    {
+        var key = Declared(name, SettingKind.Texts, SettingKind.Objects);
+        IReadOnlyList<SettingKey>? entryTable = key?.Kind == SettingKind.Texts ? [SettingKey.Text("")] : key?.EntryKeys;
+        return Find(name) is { ValueKind: JsonValueKind.Array } list
+            ? [.. list.EnumerateArray().Select(entry => new Settings(entry) { table = entryTable, faulted = faulted })]
+            : [];
+    }
 
     internal static Settings Load(string path)
     {
@@ -35,6 +46,24 @@ public sealed partial class Settings
             Log.Warning($"settings.json is ignored: {error.Message}");
             return new(default);
         }
+    }
+
+    JsonElement? Find(string name, SettingKind kind)
+    {
+        Declared(name, kind);
+        return Find(name);
+    }
+
+    SettingKey? Declared(string name, params SettingKind[] kinds)
+    {
+        var key = table?.FirstOrDefault(key => key.Name == name && kinds.Contains(key.Kind));
+        if (table is not null && key is null && faulted.Add(name))
+        {
+            Log.Fault(new InvalidOperationException(
+                $"The setting \"{name}\" is read as {string.Join(" or ", kinds)}, which the table of settings read does not say."));
+        }
+
+        return key;
     }
 
     JsonElement? Find(string name)

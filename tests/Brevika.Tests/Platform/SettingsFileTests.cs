@@ -95,6 +95,24 @@ public class SettingsFileTests
         Assert.Equal(warnings, named);
     }
 
+    [Fact]
+    public void A_read_that_the_table_does_not_list_is_a_fault_of_the_game()
+    {
+        using var game = TestGame.Bare(setup: new() { Files = { ["settings.json"] = """{"n": "x", "l": [{"x": 1}]}""" } });
+        Host.Settings.Check([SettingKey.Number("n"), SettingKey.Objects("l", SettingKey.Text("x"))]);
+        Assert.Equal((0f, ""), (Host.Settings.GetNumber("n"), Host.Settings.GetList("l")[0].GetString("x")));
+        game.Frames(1);
+        Assert.Contains("\"n\" should be a number, not the text \"x\"; the default is used.", game.LogText());
+        Assert.Contains("\"l[0].x\" should be a text, not the number 1; the default is used.", game.LogText());
+
+        Action[] unlisted = [() => Host.Settings.GetString("n"), () => Host.Settings.GetList("l")[0].GetBool("x"), () => Host.Settings.GetString("m")];
+        foreach (var read in unlisted)
+        {
+            read();
+            Assert.Throws<InvalidOperationException>(() => game.Frames(1));
+        }
+    }
+
     [Theory]
     [InlineData("""{"adverts": {"appId": 5, "askConsent": "maybe"}, "purchases": {"enabled": "no"}}""", true)]
     [InlineData("""{"purchase": {"enabled": false}, "purchases.enabled": false}""", true)]
