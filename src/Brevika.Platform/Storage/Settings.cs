@@ -10,7 +10,7 @@ public sealed partial class Settings
     readonly JsonElement root;
 
     // Once checked, the table of what is read: a read of a name missing from it, or of another kind, is a fault of the game, as the
-    // check would call that setting unread. Each such name is reported once, since some are read every frame.
+    // check would call that setting unread. Each such name is reported once, however often it is read.
     IReadOnlyList<SettingKey>? table;
     HashSet<string> faulted = [];
 
@@ -50,20 +50,33 @@ public sealed partial class Settings
 
     JsonElement? Find(string name, SettingKind kind)
     {
-        Declared(name, kind);
+        Declared(name, kind, kind);
         return Find(name);
     }
 
-    SettingKey? Declared(string name, params SettingKind[] kinds)
+    /// <summary>The row of the table for a read of one of two kinds, with no garbage, as a setting may be read often.</summary>
+    SettingKey? Declared(string name, SettingKind kind, SettingKind orKind)
     {
-        var key = table?.FirstOrDefault(key => key.Name == name && kinds.Contains(key.Kind));
-        if (table is not null && key is null && faulted.Add(name))
+        if (table is null)
         {
-            Log.Fault(new InvalidOperationException(
-                $"The setting \"{name}\" is read as {string.Join(" or ", kinds)}, which the table of settings read does not say."));
+            return null;
         }
 
-        return key;
+        for (int i = 0; i < table.Count; i++)
+        {
+            if (table[i].Name == name && (table[i].Kind == kind || table[i].Kind == orKind))
+            {
+                return table[i];
+            }
+        }
+
+        if (faulted.Add(name))
+        {
+            string kinds = kind == orKind ? $"{kind}" : $"{kind} or {orKind}";
+            Log.Fault(new InvalidOperationException($"The setting \"{name}\" is read as {kinds}, which the table of settings read does not say."));
+        }
+
+        return null;
     }
 
     JsonElement? Find(string name)
