@@ -3,9 +3,10 @@ namespace Brevika.Game;
 /// <summary>Puts the game onto a running engine.</summary>
 public static class BrevikaGame
 {
-    /// <summary>Provides the local services, defines the scenes and asks for the first.</summary>
+    /// <summary>Names what settings.json holds that is not read, provides the local services, defines the scenes and asks for the first.</summary>
     public static void Start()
     {
+        Host.Settings.Check(SettingsRead.All);
         ProvideServices();
         Stage.Define(SceneNames.Splash, SplashScene.Build);
         Stage.Define(SceneNames.Logo, LogoScene.Build);

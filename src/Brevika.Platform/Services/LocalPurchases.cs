@@ -5,7 +5,12 @@ namespace Brevika.Platform.Services;
 /// <param name="ask">Shows the confirmation and calls back with the player's answer.</param>
 public sealed class LocalPurchases(IReadOnlyList<Product> catalogue, Action<Product, Action<bool>> ask) : IPurchases
 {
-    static bool IsOpen => Host.Settings.GetBool("purchases.enabled", true);
+    /// <summary>What this shop reads of settings.json, for the game's table of every setting it reads.</summary>
+    public static IReadOnlyList<SettingKey> SettingsRead { get; } = [SettingKey.TrueOrFalse(EnabledSetting)];
+
+    const string EnabledSetting = "purchases.enabled";
+
+    static bool IsOpen => Host.Settings.GetBool(EnabledSetting, true);
 
     public void Connect()
     {
