@@ -43,7 +43,10 @@ public static class TextWrap
         }
     }
 
-    /// <summary>Fills each line with as many words as fit, at least one.</summary>
+    /// <summary>
+    /// Fills each line with as many words as fit, at least one. The spaces where a line breaks belong to neither line, so that
+    /// they neither count against the room nor push a centred line aside.
+    /// </summary>
     static List<(string Text, float Width)> Fill(string[] words, Func<string, float> measure, Func<float, bool> fits)
     {
         var lines = new List<(string Text, float Width)>();
@@ -51,6 +54,13 @@ public static class TextWrap
         float lineWidth = measure(line);
         foreach (string word in words.Skip(1))
         {
+            // One more space in a run of them: it takes room only once a word follows it on the same line.
+            if (word.Length == 0)
+            {
+                line += " ";
+                continue;
+            }
+
             string longer = $"{line} {word}";
             float longerWidth = measure(longer);
             if (fits(longerWidth))
@@ -59,12 +69,12 @@ public static class TextWrap
             }
             else
             {
-                lines.Add((line, lineWidth));
+                lines.Add((line.TrimEnd(' '), lineWidth));
                 (line, lineWidth) = (word, measure(word));
             }
         }
 
-        lines.Add((line, lineWidth));
+        lines.Add((line, measure(line)));
         return lines;
     }
 }

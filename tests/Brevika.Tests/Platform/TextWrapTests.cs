@@ -13,6 +13,8 @@ public class TextWrapTests
     [InlineData("a bbbbbbbbb c", 11, "a bbbbbbbbb / c")]
     // A word wider than the room stands alone and the rest is filled as usual, so that the window sees it must shrink.
     [InlineData("Unbelievably good", 8, "Unbelievably / good")]
+    // The spaces at a break are dropped, a run of them too, and take no room.
+    [InlineData("Reach Goal   6600", 12, "Reach Goal / 6600")]
     [InlineData("Play now", 20, "Play now")]
     [InlineData("Play now, the board is waiting", 0, "Play now, the board is waiting")]
     // Line breaks of the text's own stay where they are; a paragraph too wide still wraps, but is not evened out.
