@@ -71,14 +71,17 @@ public static class Sight
     static bool IsShrunk(Box shape, in Matrix3x2 toScreen) =>
         shape.Width * toScreen.X.Length() < SmallestPixels || shape.Height * toScreen.Y.Length() < SmallestPixels;
 
-    /// <summary>Where a label's text stands, in its object's units: its likely extent, placed in its room as the window places it.</summary>
+    /// <summary>
+    /// Where a label's text stands, in its object's units: its likely extent, broken into lines by the window's rule at a guessed
+    /// width a letter and placed in its room as the window places it.
+    /// </summary>
     static Box Extent(Label label)
     {
         var room = label.LocalBounds;
-        string[] lines = label.Text.ReplaceLineEndings("\n").Split('\n');
-        var size = new Vector2(lines.Max(line => line.Length) * LetterWidth, lines.Length * LineHeight) * label.FontSize;
+        var lines = TextWrap.Lines(label.Text, room.Width, text => text.Length * LetterWidth * label.FontSize);
+        var size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight * label.FontSize);
 
-        // A text that is too large for its room wraps and shrinks to fit inside it.
+        // It wraps as the window wraps it, and a text still too large for its room shrinks to fit inside it.
         size = new(room.Width > 0 ? MathF.Min(size.X, room.Width) : size.X, room.Height > 0 ? MathF.Min(size.Y, room.Height) : size.Y);
         float left = label.Align switch
         {

@@ -16,7 +16,7 @@ public sealed class TextLayout
     const float ShrinkStep = 0.96f;
 
     readonly TextStyle style;
-    readonly List<(string Text, float Width)> lines = [];
+    List<(string Text, float Width)> lines = [];
     readonly Box block;
 
     public TextLayout(TextStyle style)
@@ -88,29 +88,8 @@ public sealed class TextLayout
     bool TryBreak(SKFont font)
     {
         var room = style.Room.Size;
-        float widest = room.X > 0 ? room.X : float.MaxValue;
-        lines.Clear();
-        foreach (string paragraph in style.Text.ReplaceLineEndings("\n").Split('\n'))
-        {
-            string? line = null;
-            foreach (string word in paragraph.Split(' '))
-            {
-                string longer = line is null ? word : $"{line} {word}";
-                if (line is not null && Measure(longer) > widest)
-                {
-                    lines.Add((line, Measure(line)));
-                    longer = word;
-                }
-
-                line = longer;
-            }
-
-            lines.Add((line!, Measure(line!)));
-        }
-
+        lines = TextWrap.Lines(style.Text, room.X, text => font.MeasureText(text) * FontSize / MeasuredAt);
         float height = ((lines.Count - 1) * LineHeight + CapHeight) * FontSize;
-        return lines.TrueForAll(line => line.Width <= widest) && (room.Y <= 0 || height <= room.Y);
-
-        float Measure(string text) => font.MeasureText(text) * FontSize / MeasuredAt;
+        return (room.X <= 0 || lines.TrueForAll(line => line.Width <= room.X)) && (room.Y <= 0 || height <= room.Y);
     }
 }

@@ -1,8 +1,8 @@
 namespace Brevika.Platform.Graphics;
 
 /// <summary>
-/// Shows a text in its <see cref="Graphic.Tint"/>. Given a <see cref="Graphic.Size"/>, the text wraps and then shrinks to stay
-/// inside it; without one it is aligned to the object's position.
+/// Shows a text in its <see cref="Graphic.Tint"/>. Given a <see cref="Graphic.Size"/>, the text wraps into lines of near-even
+/// width (<see cref="TextWrap"/>) and then shrinks to stay inside it; without one it is aligned to the object's position.
 /// </summary>
 public sealed class Label : Graphic
 {
