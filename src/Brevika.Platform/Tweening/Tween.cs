@@ -44,9 +44,10 @@ public abstract class Tween
     }
 
     /// <summary>
-    /// Plays it again from the start, running, done or stopped, as a tween made now with the same settings would: it waits,
-    /// then reads its start value and replaces a running tween of its kind. A motion that recurs can keep its tween this way
-    /// rather than make a new one each time.
+    /// Plays it again from the start, done or stopped, as a tween made now with the same settings would: it waits, then reads
+    /// its start value and replaces a running tween of its kind. A motion that recurs can keep its tween this way rather than
+    /// make a new one each time. One still running starts over at once: it holds still while it waits, where a new tween would
+    /// let it run on until the wait ends.
     /// </summary>
     public Tween Restart()
     {

@@ -69,6 +69,40 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_played_again_runs_as_a_new_one_would_and_one_still_running_starts_over_from_where_it_stands()
+    {
+        var renewed = Stage.Add("renewed", 1, 2, 3);
+        var kept = thing.MoveBy(Axes.X(2), 0.5f, Ease.OutBack).After(0.1f);
+        renewed.MoveBy(Axes.X(2), 0.5f, Ease.OutBack).After(0.1f);
+        foreach (int frames in (int[])[50, 3, 40])
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                game.Frames(1);
+                Assert.Equal(renewed.X, thing.X, 5);
+            }
+
+            // After it has ended, and after it was stopped part way.
+            if (frames == 3)
+            {
+                thing.StopTweens();
+                renewed.StopTweens();
+            }
+
+            kept.Restart();
+            renewed.MoveBy(Axes.X(2), 0.5f, Ease.OutBack).After(0.1f);
+        }
+
+        game.Frames(10);
+        float stood = thing.X;
+        kept.Restart();
+        game.Wait(0.1f);
+        Assert.Equal(stood, thing.X);
+        game.Wait(1);
+        Assert.Equal((stood + 2, false), (thing.X, thing.HasTweens()));
+    }
+
+    [Fact]
     public void A_tween_waits_while_inactive_or_paused_and_dies_with_its_object()
     {
         int passes = 0;
