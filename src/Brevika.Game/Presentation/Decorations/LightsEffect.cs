@@ -5,9 +5,9 @@ public sealed class LightsEffect : Component
 {
     public static LightsEffect? obj { get => field.OrNull(); private set; }
 
-    public void LightOff() => Blink(0, 1);
+    public void LightOff() => Owner.Blink(0, 1, 0.15f, 0.01f);
 
-    public void LightOn() => Blink(1, 0);
+    public void LightOn() => Owner.Blink(1, 0, 0.15f, 0.01f);
 
     public void stopeffect()
     {
@@ -28,8 +28,4 @@ public sealed class LightsEffect : Component
         obj = this;
         LightOff();
     }
-
-    /// <summary>Fades to one alpha, then on between the two until it is stopped.</summary>
-    void Blink(float first, float second) => Owner.FadeTo(first, 0.15f).After(0.01f)
-        .Then(() => Owner.FadeTo(second, 0.15f).After(0.01f).Repeating(Repeat.BackAndForth, 0.01f));
 }
